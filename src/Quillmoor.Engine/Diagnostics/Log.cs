@@ -1,0 +1,34 @@
+namespace Quillmoor.Engine;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+    Error,
+}
+
+public static class Log
+{
+    public static event Action<LogLevel, string>? Written;
+
+    /// <summary>Raised with every exception that the engine caught, and the place it came from.</summary>
+    public static event Action<Exception, string>? Faulted;
+
+    /// <summary>Switches the lines off. Faults are reported all the same.</summary>
+    public static bool Enabled { get; set; } = true;
+
+    public static void Info(string line) => Write(LogLevel.Information, line);
+
+    public static void Warning(string line) => Write(LogLevel.Warning, line);
+
+    public static void Error(string line) => Write(LogLevel.Error, line);
+
+    public static void Fault(Exception exception, object? place) =>
+        Faulted?.Invoke(exception, place?.ToString() ?? "the engine");
+
+    private static void Write(LogLevel level, string line)
+    {
+        if (Enabled)
+            Written?.Invoke(level, line);
+    }
+}

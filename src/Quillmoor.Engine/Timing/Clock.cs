@@ -1,0 +1,28 @@
+namespace Quillmoor.Engine;
+
+internal sealed class Clock
+{
+    /// <summary>A stall longer than this is lost rather than played in one leap.</summary>
+    private const float LongestFrame = 0.25f;
+
+    public float Scale { get; set; } = 1;
+
+    public float Delta { get; private set; }
+
+    public float UnscaledDelta { get; private set; }
+
+    public double Now { get; private set; }
+
+    public double UnscaledNow { get; private set; }
+
+    public long Frame { get; private set; }
+
+    public void Advance(float realSeconds)
+    {
+        Frame++;
+        UnscaledDelta = Math.Clamp(realSeconds, 0, LongestFrame);
+        Delta = UnscaledDelta * Scale;
+        UnscaledNow += UnscaledDelta;
+        Now += Delta;
+    }
+}
