@@ -43,6 +43,10 @@ public sealed class World : IDisposable
 
     internal TweenPlayer Tweens { get; } = new();
 
+    internal Crowd Crowd { get; } = new();
+
+    private TriggerSweep Triggers { get; } = new();
+
     /// <summary>Plays one frame that took the given real time.</summary>
     public void Step(float realSeconds)
     {
@@ -51,6 +55,8 @@ public sealed class World : IDisposable
         Lifecycle.Update();
         Routines.Advance();
         Tweens.Advance();
+        Crowd.Advance();
+        Triggers.Advance();
 
         // What was shown during this frame sets itself up before it is first drawn.
         Lifecycle.StartNewcomers();

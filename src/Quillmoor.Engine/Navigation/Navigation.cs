@@ -1,0 +1,22 @@
+namespace Quillmoor.Engine;
+
+public static class Navigation
+{
+    private static readonly List<Vector2> planned = [];
+
+    /// <summary>
+    /// Fills in the corners of a walk on the ground, from its start to its end. Where there is no way it returns
+    /// false and leaves them as they were.
+    /// </summary>
+    public static bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    {
+        if (!World.Current.Crowd.Map.Plan(from.XZ(), to.XZ(), planned))
+            return false;
+
+        corners.Clear();
+        corners.Add(from.Flat());
+        foreach (Vector2 corner in planned)
+            corners.Add(corner.AtHeight());
+        return true;
+    }
+}

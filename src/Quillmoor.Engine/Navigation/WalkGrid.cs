@@ -1,0 +1,151 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Where a person fits: the floors less the walls and the edges, in cells numbered by connected region.</summary>
+internal sealed class WalkGrid
+{
+    public const float CellSize = 0.5f;
+
+    /// <summary>How far the middle of a walkable cell keeps from any wall.</summary>
+    private const float Clearance = 0.5f;
+    private const ushort Blocked = 0;
+    private const ushort Unnumbered = ushort.MaxValue;
+
+    private readonly List<int> work = [];
+    private ushort[] regions = [];
+    private Vector2 origin;
+
+    public int Width { get; private set; }
+
+    public int Depth { get; private set; }
+
+    public bool IsOpen(int cell) => regions[cell] != Blocked;
+
+    public bool IsOpen(Vector2 point) => Width > 0 && IsOpen(CellAt(point));
+
+    public bool AreConnected(int from, int to) => regions[from] == regions[to];
+
+    /// <summary>A point off the grid falls into its border, which is always blocked.</summary>
+    public int CellAt(Vector2 point)
+    {
+        Vector2 cell = (point - origin) / CellSize;
+        return Math.Clamp((int)cell.Y, 0, Depth - 1) * Width + Math.Clamp((int)cell.X, 0, Width - 1);
+    }
+
+    public Vector2 CentreOf(int cell) => origin + new Vector2(cell % Width + 0.5f, cell / Width + 0.5f) * CellSize;
+
+    public bool IsClear(Vector2 from, Vector2 to)
+    {
+        int samples = 1 + (int)(Vector2.Distance(from, to) / (CellSize / 2));
+        for (int i = 0; i <= samples; i++)
+        {
+            if (!IsOpen(CellAt(Vector2.Lerp(from, to, (float)i / samples))))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The open cell nearest to a point, among those that can be reached from a cell if one is given.</summary>
+    public int? Nearest(Vector2 point, int? reachableFrom = null)
+    {
+        (int centreY, int centreX) = Math.DivRem(CellAt(point), Width);
+        (int? best, float bestDistance) = (null, float.MaxValue);
+        for (int ring = 0; ring < Math.Max(Width, Depth) && (ring - 1) * CellSize < bestDistance; ring++)
+        {
+            for (int y = Math.Max(centreY - ring, 0); y <= Math.Min(centreY + ring, Depth - 1); y++)
+            {
+                int stride = Math.Abs(y - centreY) == ring ? 1 : 2 * ring;
+                for (int x = centreX - ring; x <= centreX + ring; x += stride)
+                {
+                    int cell = y * Width + x;
+                    if (x < 0 || x >= Width || !IsOpen(cell) || !AreConnected(reachableFrom ?? cell, cell))
+                        continue;
+                    float distance = Vector2.Distance(point, CentreOf(cell));
+                    if (distance < bestDistance)
+                        (best, bestDistance) = (cell, distance);
+                }
+            }
+        }
+        return best;
+    }
+
+    public void Rebuild()
+    {
+        FitToFloors();
+        foreach (Floor floor in Floor.Live)
+            Paint(floor.Footprint, margin: 1e-3f, Unnumbered);
+        TrimEdges();
+        foreach (Wall wall in Wall.Live)
+            Paint(wall.Footprint, Clearance, Blocked);
+
+        ushort region = 0;
+        while (regions.AsSpan().IndexOf(Unnumbered) is >= 0 and var seed)
+            Flood(seed, ++region);
+    }
+
+    private void FitToFloors()
+    {
+        (Vector2 min, Vector2 max) = (Vector2.Zero, Vector2.Zero);
+        foreach (Floor floor in Floor.Live)
+        {
+            min = Vector2.Min(min, floor.Footprint.Centre - floor.Footprint.Reach);
+            max = Vector2.Max(max, floor.Footprint.Centre + floor.Footprint.Reach);
+        }
+
+        origin = Vector2.Round(min) - new Vector2(2);
+        Vector2 cells = (max + new Vector2(2) - origin) / CellSize;
+        (Width, Depth) = ((int)cells.X, (int)cells.Y);
+        if (regions.Length == Width * Depth)
+            Array.Clear(regions);
+        else
+            regions = new ushort[Width * Depth];
+    }
+
+    private void Paint(in Footprint box, float margin, ushort value)
+    {
+        if (box.IsEmpty)
+            return;
+
+        Vector2 reach = box.Reach + new Vector2(margin);
+        (int top, int left) = Math.DivRem(CellAt(box.Centre - reach), Width);
+        (int bottom, int right) = Math.DivRem(CellAt(box.Centre + reach), Width);
+        for (int y = top; y <= bottom; y++)
+        {
+            for (int x = left; x <= right; x++)
+            {
+                if (box.DistanceTo(origin + new Vector2(x + 0.5f, y + 0.5f) * CellSize) < margin)
+                    regions[y * Width + x] = value;
+            }
+        }
+    }
+
+    /// <summary>Keeps paths two cells away from where the floor ends.</summary>
+    private void TrimEdges()
+    {
+        int rows = 2 * Width;
+        for (int cell = rows; cell < regions.Length - rows; cell++)
+        {
+            if (IsOpen(cell) && !(IsOpen(cell - 2) && IsOpen(cell + 2) && IsOpen(cell - rows) && IsOpen(cell + rows)))
+                work.Add(cell);
+        }
+        foreach (int cell in work)
+            regions[cell] = Blocked;
+        work.Clear();
+    }
+
+    private void Flood(int seed, ushort region)
+    {
+        regions[seed] = region;
+        work.Add(seed);
+        for (int i = 0; i < work.Count; i++)
+        {
+            foreach (int next in (ReadOnlySpan<int>)[work[i] - 1, work[i] + 1, work[i] - Width, work[i] + Width])
+            {
+                if (regions[next] != Unnumbered)
+                    continue;
+                regions[next] = region;
+                work.Add(next);
+            }
+        }
+        work.Clear();
+    }
+}

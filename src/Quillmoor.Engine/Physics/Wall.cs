@@ -1,0 +1,7 @@
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// Stops bodies and turns paths aside, whatever its height. It may appear and grow, but should not travel:
+/// every move has the walkable ground worked out anew.
+/// </summary>
+public sealed class Wall : Volume<Wall>;
