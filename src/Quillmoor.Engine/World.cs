@@ -16,6 +16,8 @@ public sealed class World : IDisposable
         current = this;
         Settings = settings;
         Clock = new Clock();
+        Saves = new SaveStore(settings.SaveFolder);
+        Localiser = new Localiser(settings.Texts);
         Random = new Random(settings.Seed);
         Lifecycle = new Lifecycle(settings.Order);
         Director = new SceneDirector(settings.BuildScene, Lifecycle);
@@ -30,6 +32,12 @@ public sealed class World : IDisposable
     public InputState Input { get; } = new();
 
     public CameraRig Cameras { get; } = new();
+
+    public AudioMixer Audio { get; } = new();
+
+    public SaveStore Saves { get; }
+
+    internal Localiser Localiser { get; }
 
     internal Clock Clock { get; }
 
@@ -64,6 +72,7 @@ public sealed class World : IDisposable
         Lifecycle.DestroyQueued();
         Director.Advance();
         Cameras.Advance(Input.ScreenSize);
+        Saves.Commit(Clock.UnscaledNow);
     }
 
     public void Dispose()
@@ -71,6 +80,7 @@ public sealed class World : IDisposable
         if (current != this)
             return;
         Director.Close();
+        Saves.WriteAll();
         current = null;
     }
 }

@@ -11,4 +11,8 @@ public sealed record WorldSettings
     public int Seed { get; init; }
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public ISaveFolder SaveFolder { get; init; } = new MemoryFolder();
+
+    public TextTables Texts { get; init; } = new(("English", "en"));
 }

@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// All that a world saves. Reads and writes meet in memory; a few times a second whatever changed goes to the folder
+/// on another thread, so a frame never waits for the disk and a kill costs less than a second of play.
+/// </summary>
+public sealed class SaveStore(ISaveFolder folder)
+{
+    private const double CommitInterval = 0.4;
+
+    private readonly Dictionary<string, SaveSlot> slots = [];
+    private readonly ConcurrentQueue<SaveProblem> problems = new();
+    private SaveSlot[] opened = [];
+    private PreferenceStore? preferences;
+    private Task writing = Task.CompletedTask;
+    private double nextCommit;
+    private bool hasFailedToWrite;
+
+    internal PreferenceStore Preferences => preferences ??= new PreferenceStore(this);
+
+    public bool TryTakeProblem(out SaveProblem problem) => problems.TryDequeue(out problem);
+
+    /// <summary>Writes everything now and waits for it, as an orderly exit does.</summary>
+    public void WriteAll()
+    {
+        writing.Wait();
+        preferences?.Commit();
+        WriteChanges();
+    }
+
+    internal void CommitSoon() => nextCommit = 0;
+
+    internal void Commit(double now)
+    {
+        if (now < nextCommit || !writing.IsCompleted)
+            return;
+
+        nextCommit = now + CommitInterval;
+        preferences?.Commit();
+        if (Array.Exists(opened, static slot => slot.IsUnwritten))
+            writing = Task.Run(WriteChanges);
+    }
+
+    /// <summary>The folder is only asked the first time.</summary>
+    internal SaveSlot Open(string name, Func<byte[], bool> isReadable)
+    {
+        if (slots.TryGetValue(name, out SaveSlot? slot))
+            return slot;
+
+        slot = slots[name] = new SaveSlot(folder, name);
+        if (slot.Open(isReadable) is { } problem)
+            problems.Enqueue(problem);
+
+        // A new array, since the writer may be walking the old one.
+        opened = [.. opened, slot];
+        return slot;
+    }
+
+    private void WriteChanges()
+    {
+        foreach (SaveSlot slot in opened)
+        {
+            try
+            {
+                if (slot.IsUnwritten)
+                    slot.WriteOut();
+            }
+            catch (Exception exception) when (DiskFolder.IsFileError(exception))
+            {
+                // The slot stays unwritten, so the next commit tries again.
+                if (!hasFailedToWrite)
+                    problems.Enqueue(SaveProblem.CannotWrite);
+                hasFailedToWrite = true;
+            }
+        }
+    }
+}
