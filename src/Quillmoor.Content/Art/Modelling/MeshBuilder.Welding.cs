@@ -7,8 +7,8 @@ public sealed partial class MeshBuilder
     /// <summary>Shares equal corners, drops triangles without area and winds the rest to face along their normals.</summary>
     private static Mesh Weld(string name, List<Corner> rest, List<Corner>? blended)
     {
-        var known = new Dictionary<(Corner Rest, Vector3 Blended), int>(rest.Count / 2);
-        var vertices = new List<(Corner Rest, Vector3 Blended)>();
+        var known = new Dictionary<(Corner Corner, Vector3 Blended), int>(rest.Count / 2);
+        var vertices = new List<(Corner Corner, Vector3 Blended)>();
         var indices = new List<int>(rest.Count);
 
         for (int first = 0; first < rest.Count; first += 3)
@@ -27,9 +27,9 @@ public sealed partial class MeshBuilder
         }
 
         return new Mesh(
-            [.. vertices.Select(vertex => vertex.Rest.Position)],
-            [.. vertices.Select(vertex => vertex.Rest.Normal)],
-            [.. vertices.Select(vertex => vertex.Rest.Color)],
+            [.. vertices.Select(vertex => vertex.Corner.Position)],
+            [.. vertices.Select(vertex => vertex.Corner.Normal)],
+            [.. vertices.Select(vertex => vertex.Corner.Color)],
             [.. indices]
         )
         {
