@@ -1,0 +1,39 @@
+namespace Quillmoor.Engine;
+
+/// <summary>A box in the world that can be pressed wherever no widget is in the way. It turns and scales with its node.</summary>
+public sealed class Pressable : Listed<Pressable>
+{
+    public Vector3 Size { get; set; } = Vector3.One;
+
+    public Vector3 Centre { get; set; }
+
+    /// <summary>Called as the pointer goes down on it.</summary>
+    public Action? Pressed { get; set; }
+
+    /// <summary>Called as that press ends, wherever the pointer is by then.</summary>
+    public Action? Released { get; set; }
+
+    /// <summary>The pixel, counted from the top left, at which its middle is seen; null behind the camera.</summary>
+    public Vector2? ScreenCentre => CameraRig.Main.ToScreen(Node.ToWorld(Centre), World.Current.Input.ScreenSize);
+
+    /// <summary>The nearest one that is seen at a pixel.</summary>
+    public static Pressable? At(Vector2 pixel)
+    {
+        Ray ray = CameraRig.Main.RayThrough(pixel, World.Current.Input.ScreenSize);
+        (Pressable? nearest, float least) = (null, float.MaxValue);
+        foreach (Pressable pressable in Live)
+        {
+            if (pressable.DistanceAlong(ray) is { } distance && distance < least)
+                (nearest, least) = (pressable, distance);
+        }
+        return nearest;
+    }
+
+    private float? DistanceAlong(Ray ray)
+    {
+        if (!Matrix4x4.Invert(Node.WorldMatrix, out Matrix4x4 inverse))
+            return null;
+        var local = new Ray(Vector3.Transform(ray.Origin, inverse), Vector3.TransformNormal(ray.Direction, inverse));
+        return local.Enters(Bounds.Around(Centre, Size));
+    }
+}

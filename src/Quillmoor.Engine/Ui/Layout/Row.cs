@@ -1,0 +1,4 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Lines up its children from left to right.</summary>
+public class Row(string name = "") : LinearGroup(name, along: 0);

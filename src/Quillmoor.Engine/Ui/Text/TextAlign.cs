@@ -1,0 +1,8 @@
+namespace Quillmoor.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Centre,
+    Right,
+}

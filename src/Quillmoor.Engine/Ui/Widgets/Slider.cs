@@ -1,0 +1,91 @@
+namespace Quillmoor.Engine;
+
+/// <summary>A value within a range, shown as a filling bar. The image itself is the track. With a handle it can be dragged.</summary>
+public class Slider(string name = "") : Image(name)
+{
+    private float value;
+
+    /// <summary>Called on every change, whether a drag made it or the rules did.</summary>
+    public Action<float>? Changed { get; set; }
+
+    public float MinValue
+    {
+        get;
+        set
+        {
+            field = value;
+            Value = Value;
+        }
+    }
+
+    public float MaxValue
+    {
+        get;
+        set
+        {
+            field = value;
+            Value = Value;
+        }
+    } = 1;
+
+    public float Value
+    {
+        get => value;
+        set
+        {
+            float before = this.value;
+            SetSilently(value);
+            if (this.value != before)
+                Changed?.Invoke(this.value);
+        }
+    }
+
+    /// <summary>How far the value is through the range, from 0 to 1.</summary>
+    public float Progress => MaxValue > MinValue ? (value - MinValue) / (MaxValue - MinValue) : 0;
+
+    /// <summary>The image whose fill follows the value. Initialising it adds it.</summary>
+    public Image? Bar
+    {
+        get;
+        init
+        {
+            field = value is null ? null : Add(value);
+            ShowValue();
+        }
+    }
+
+    /// <summary>The knob that follows the value. Initialising it adds it.</summary>
+    public Widget? Handle
+    {
+        get;
+        init => (field, BlocksPresses) = (value is null ? null : Add(value), value is not null);
+    }
+
+    public void SetSilently(float newValue)
+    {
+        value = float.IsNaN(newValue) ? MinValue : MathF.Max(MinValue, MathF.Min(newValue, MaxValue));
+        ShowValue();
+    }
+
+    public Tween ValueTo(float goal, float duration, Ease ease = Ease.OutQuad) =>
+        Tween.Value(this, Value, goal, duration, step => Value = step, ease);
+
+    internal override void OnDrag(Vector2 pixel)
+    {
+        Rect track = Area.Inset(Padding);
+        if (Handle is not null)
+            Value = float.Lerp(MinValue, MaxValue, (PointAt(pixel).X - track.Min.X) / track.Size.X);
+    }
+
+    private protected override void ArrangeContent(Rect area)
+    {
+        base.ArrangeContent(area);
+        ShowValue();
+    }
+
+    private void ShowValue()
+    {
+        Bar?.Fill = Progress;
+        Handle?.Offset = new Vector2((Progress - 0.5f) * Area.Inset(Padding).Size.X, 0);
+    }
+}
