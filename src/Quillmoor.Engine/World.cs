@@ -18,6 +18,7 @@ public sealed class World : IDisposable
         Clock = new Clock();
         Saves = new SaveStore(settings.SaveFolder);
         Localiser = new Localiser(settings.Texts);
+        Ui = new UiSystem(Localiser);
         Random = new Random(settings.Seed);
         Lifecycle = new Lifecycle(settings.Order);
         Director = new SceneDirector(settings.BuildScene, Lifecycle);
@@ -30,6 +31,8 @@ public sealed class World : IDisposable
     public WorldSettings Settings { get; }
 
     public InputState Input { get; } = new();
+
+    public UiSystem Ui { get; }
 
     public CameraRig Cameras { get; } = new();
 
@@ -59,6 +62,7 @@ public sealed class World : IDisposable
     public void Step(float realSeconds)
     {
         Clock.Advance(realSeconds);
+        Ui.HandleInput(Input);
         Lifecycle.StartNewcomers();
         Lifecycle.Update();
         Routines.Advance();
@@ -72,6 +76,7 @@ public sealed class World : IDisposable
         Lifecycle.DestroyQueued();
         Director.Advance();
         Cameras.Advance(Input.ScreenSize);
+        Ui.LayOut();
         Saves.Commit(Clock.UnscaledNow);
     }
 

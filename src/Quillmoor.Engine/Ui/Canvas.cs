@@ -14,5 +14,11 @@ public abstract class Canvas(string name) : Widget(name)
     /// <summary>Brings the layout up to date at once. It happens anyway at the end of every frame.</summary>
     public abstract void LayOut();
 
+    protected override void OnActivityChanged()
+    {
+        base.OnActivityChanged();
+        World.Current.Ui.Track(this);
+    }
+
     private protected static Vector2 ScreenSize => World.Current.Input.ScreenSize;
 }

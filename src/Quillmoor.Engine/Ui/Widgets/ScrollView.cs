@@ -8,6 +8,7 @@ public class ScrollView : Widget
     private const float StillSpeed = 5;
 
     private Vector2 lastPoint;
+    private Vector2 lastMovement;
     private Vector2 velocity;
 
     public ScrollView(string name = "")
@@ -43,8 +44,6 @@ public class ScrollView : Widget
         set => Content.Offset = Vector2.Clamp(value, Vector2.Zero, Range) * new Vector2(-1, 1);
     }
 
-    internal Vector2 LastMovement { get; private set; }
-
     /// <summary>Scrolls a widget of the content as near to the middle of the view as it will go.</summary>
     public void Reveal(Widget widget)
     {
@@ -56,18 +55,27 @@ public class ScrollView : Widget
         Scroll += (centre - Area.Centre) * new Vector2(1, -1);
     }
 
+    protected override void OnActivityChanged()
+    {
+        base.OnActivityChanged();
+        World.Current.Ui.Track(this);
+    }
+
     internal override void OnPress(Vector2 pixel)
     {
-        (lastPoint, velocity, LastMovement, IsDragged) = (PointAt(pixel), Vector2.Zero, Vector2.Zero, true);
+        (lastPoint, velocity, lastMovement, IsDragged) = (PointAt(pixel), Vector2.Zero, Vector2.Zero, true);
         DragBegan?.Invoke(lastPoint);
     }
 
     internal override void OnDrag(Vector2 pixel)
     {
+        if (!IsDragged)
+            return;
+
         Vector2 point = PointAt(pixel);
         Vector2 step = (point - lastPoint) * new Vector2(-1, 1);
         if (point != lastPoint)
-            (LastMovement, lastPoint) = (point - lastPoint, point);
+            (lastMovement, lastPoint) = (point - lastPoint, point);
         Scroll += step;
         if (Time.UnscaledDelta > 0)
             velocity = Vector2.Lerp(velocity, step / Time.UnscaledDelta, 0.5f);
@@ -75,8 +83,10 @@ public class ScrollView : Widget
 
     internal override void OnRelease(bool isClick)
     {
+        if (!IsDragged)
+            return;
         IsDragged = false;
-        DragEnded?.Invoke(lastPoint, LastMovement);
+        DragEnded?.Invoke(lastPoint, lastMovement);
     }
 
     internal void Turn(float notches)
