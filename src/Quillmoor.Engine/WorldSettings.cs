@@ -15,4 +15,6 @@ public sealed record WorldSettings
     public ISaveFolder SaveFolder { get; init; } = new MemoryFolder();
 
     public TextTables Texts { get; init; } = new(("English", "en"));
+
+    public PlatformServices Platform { get; init; } = new();
 }

@@ -29,4 +29,7 @@ public readonly struct Wait
 
     /// <summary>Until the tween has finished or was killed.</summary>
     public static Wait For(Tween tween) => Until(() => !tween.IsPlaying);
+
+    /// <summary>Until work on another thread has ended, well or badly.</summary>
+    public static Wait For(Task task) => Until(() => task.IsCompleted);
 }

@@ -1,0 +1,44 @@
+namespace Quillmoor.Game;
+
+/// <summary>The game's sound effects. A named effect cuts off the one before it; <see cref="PlayClip"/> overlaps.</summary>
+public sealed class AudioManager : Component
+{
+    public required SoundSource _audioSource;
+    public required SoundClip cash;
+    public required SoundClip itemDrop;
+    public required SoundClip newArea;
+    public required SoundClip loot;
+    public required SoundClip drop;
+    public required SoundClip client;
+    public required SoundClip slap;
+
+    public static AudioManager Instance => Singleton<AudioManager>.Instance;
+
+    public void Cash() => Play(cash);
+
+    public void ItemDrop() => Play(itemDrop);
+
+    public void NewArea() => Play(newArea);
+
+    public void Loot() => Play(loot);
+
+    public void Drop() => Play(drop);
+
+    public void Client() => Play(client);
+
+    public void Slap() => Play(slap);
+
+    public void PlayClip(SoundClip? clip)
+    {
+        if (clip is not null)
+            _audioSource.PlayOneShot(clip);
+    }
+
+    protected override void OnCreate() => Singleton<AudioManager>.PublishForRun(this);
+
+    private void Play(SoundClip clip)
+    {
+        _audioSource.Clip = clip;
+        _audioSource.Play();
+    }
+}
