@@ -12,6 +12,8 @@ public sealed record WorldSettings
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    public PlatformServices Platform { get; init; } = new();
+
     public ISaveFolder SaveFolder { get; init; } = new MemoryFolder();
 
     public TextTables Texts { get; init; } = new(("English", "en"));

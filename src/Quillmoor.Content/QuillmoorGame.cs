@@ -1,0 +1,18 @@
+namespace Quillmoor.Content;
+
+/// <summary>The whole game as the engine sees it. A host adds its own folder, clock and services.</summary>
+public static class QuillmoorGame
+{
+    public const int BootScene = 0;
+
+    public static WorldSettings Settings =>
+        new()
+        {
+            BuildScene = BuildScene,
+            Order = ExecutionOrder.Create(),
+            Texts = GameTexts.Tables,
+        };
+
+    private static Node BuildScene(int number) =>
+        CityBuilder.Build(number, city => city.Root.Attach(new Floor { Size = new(100, 0, 100) }));
+}

@@ -1,0 +1,6 @@
+namespace Quillmoor.Game;
+
+public sealed class PurchaseAnimationController : Component
+{
+    public void PurchaseAnimationTicketAndMoney(int tickets, int money) { }
+}

@@ -1,0 +1,13 @@
+namespace Quillmoor.Game;
+
+public enum MiniGames
+{
+    Exchange,
+    IceCream,
+
+    /// <summary>The coffee bar.</summary>
+    TvnBucks,
+
+    /// <summary>Fish and chips.</summary>
+    FC,
+}

@@ -1,0 +1,10 @@
+namespace Quillmoor.Game;
+
+public enum SkinTypes
+{
+    Head,
+    Accessory,
+    Beard,
+    Chest,
+    Pants,
+}

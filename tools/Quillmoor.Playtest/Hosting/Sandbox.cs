@@ -1,0 +1,19 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>A city that is nothing but a lawn, on which a prefab can be tried by itself.</summary>
+internal static class Sandbox
+{
+    private const float Side = 160;
+
+    public static Node Build(int number, Action<CityBuilder>? plan) =>
+        CityBuilder.Build(
+            number,
+            city =>
+            {
+                Mesh lawn = new MeshBuilder("Lawn").Rect((0, -0.05f, 0), (Side, Side), Palette.Grass).Build();
+                city.Root.Point("Lawn").Attach(new MeshRenderer(lawn) { CastsShadow = false });
+                city.Root.Attach(new Floor { Size = new Vector3(Side, 0, Side) });
+                plan?.Invoke(city);
+            }
+        );
+}
