@@ -1,0 +1,57 @@
+namespace Quillmoor.Content;
+
+/// <summary>What visitors wear. The meshes are white and grey and are tinted, so a whole crowd shares a few of them.</summary>
+public static class CitizenLooks
+{
+    private static readonly Color Cloth = Color.White;
+    private static readonly Color Trim = Color.Hex(0xA9A9BE);
+
+    public static Mesh[] Heads =>
+        field ??= [
+            Anatomy.Part("Parted hair").PartedHair(Cloth).Build(),
+            Anatomy.Part("Bob").BobbedHair(Cloth).Build(),
+            Anatomy.Part("Bun").BunHair(Cloth).Build(),
+            Anatomy.Part("Pigtails").Pigtails(Cloth).Build(),
+            Anatomy.Part("Curls").CurlyHair(Cloth).Build(),
+            Anatomy.Part("Cap").CroppedHair(Trim).Cap(Cloth, Trim).Build(),
+        ];
+
+    public static Mesh[] Shirts =>
+        field ??= [
+            Anatomy.Part("Striped shirt").Shirt(Cloth).Stripes(Trim).Build(),
+            Anatomy.Part("Hoodie").Shirt(Cloth).Hood(Trim).Build(),
+            Anatomy.Part("Cardigan").Shirt(Cloth).Collar(Trim).Buttons(Trim).Build(),
+        ];
+
+    public static Mesh[] Pants =>
+        field ??= [Anatomy.Part("Trousers").Trousers(Cloth).Build(), Anatomy.Part("Skirt").Skirt(Cloth).Build()];
+
+    public static Mesh[] Shoes => field ??= [Content.Shoes.Trainer, Content.Shoes.Boot];
+
+    public static Mesh Bag =>
+        field ??= Anatomy
+            .Part("Bag")
+            .Block(default, (0.52f, 0.56f, 0.3f), Cloth, bevel: 0.11f)
+            .Block((0, 0.08f, 0.16f), (0.32f, 0.22f, 0.08f), Trim, bevel: 0)
+            .Build();
+
+    public static Mesh Camera =>
+        field ??= Anatomy
+            .Part("Camera")
+            .Box(default, (0.34f, 0.22f, 0.14f), Palette.Ink, bevel: 0)
+            .Rod(default, (0, 0, 0.16f), 0.085f, Palette.Steel)
+            .Build();
+
+    internal static Color[] SkinColours { get; } = Colours(0xFFD9B8, 0xF9C79C, 0xE0A273, 0xB97A50, 0x96613F);
+
+    internal static Color[] HairColours { get; } =
+        Colours(0x3A3046, 0x5E3C2A, 0x8A5530, 0xD9772F, 0xF3CD6B, 0xDCDCE6, 0x5E3C2A);
+
+    /// <summary>There is no strong red here: that is the player's colour.</summary>
+    internal static Color[] BrightColours { get; } =
+        Colours(0x5FB4F5, 0x52CDB8, 0xFFD45C, 0xFF9FB4, 0xB9A0F0, 0xFFAB5E, 0x9BD96B, 0xFFFFFF);
+
+    internal static Color[] QuietColours { get; } = Colours(0x4A64A8, 0x53688F, 0x8A6A4C, 0x3F8C86, 0x7A5AA0, 0x6FA0DC);
+
+    private static Color[] Colours(params int[] hex) => [.. hex.Select(Color.Hex)];
+}

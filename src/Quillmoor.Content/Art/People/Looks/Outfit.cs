@@ -1,0 +1,3 @@
+namespace Quillmoor.Content;
+
+internal sealed record Outfit(Mesh Head, Mesh Chest, Mesh Pants);

@@ -1,0 +1,13 @@
+namespace Quillmoor.Content;
+
+public enum Uniform
+{
+    Clerk,
+    Guard,
+    Guide,
+    Receptionist,
+    Cleaner,
+    Courier,
+    Mechanic,
+    Artist,
+}
