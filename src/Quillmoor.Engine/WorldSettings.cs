@@ -17,6 +17,4 @@ public sealed record WorldSettings
     public ISaveFolder SaveFolder { get; init; } = new MemoryFolder();
 
     public TextTables Texts { get; init; } = new(("English", "en"));
-
-    public PlatformServices Platform { get; init; } = new();
 }
