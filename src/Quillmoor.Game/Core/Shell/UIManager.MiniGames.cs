@@ -1,0 +1,68 @@
+using System.Globalization;
+
+namespace Quillmoor.Game;
+
+// The screen mode of the counter games.
+public sealed partial class UIManager
+{
+    private const int MiniGameCameraPriority = 16;
+    private const float WaitPanelTime = 2;
+    private const float LeaderboardTime = 4;
+    private const float MarkerPopTime = 0.4f;
+    private const float MarkerTime = 2;
+    private const float IceCreamMarkerTime = 1;
+
+    /// <summary>Enters the mode of a game, or leaves it and shows what the round brought.</summary>
+    public void MiniGameMenuSet(bool isTrue, VirtualCamera cam, MiniGames miniGameType, int amount, bool isCompleted)
+    {
+        City.mainGamePanel.ScaleTo(isTrue ? 0 : 1, PanelTime);
+        if (City.miniGames.TryGetValue(miniGameType, out MiniGamePanels? panels))
+            City.Run(isTrue ? EnterMiniGame(panels, cam) : LeaveMiniGame(panels, cam, amount, isCompleted));
+    }
+
+    /// <summary>Flashes a game's wrong-order marker. The game runs it as a routine of its own.</summary>
+    public Routine WrongShow(MiniGames miniGameType)
+    {
+        Node marker = City.miniGames[miniGameType].wrongValue;
+        bool isIceCream = miniGameType == MiniGames.IceCream;
+        if (isIceCream)
+            marker.LocalScale = Vector3.Zero;
+        marker.ScaleTo(1, MarkerPopTime, Ease.OutBack);
+        yield return Wait.Seconds(isIceCream ? IceCreamMarkerTime : MarkerTime);
+        marker.ScaleTo(0, MarkerPopTime, Ease.InBack);
+    }
+
+    public void CheckPaymentMiniGame() => Events.CheckPaymentValue.Raise();
+
+    public void ResetPaymentMiniGame() => Events.ResetPaymentValue.Raise();
+
+    public void ExitExchangeGame() => Events.ExitExchangeGameEvent.Raise();
+
+    public void ExitIceCreamGame() => Events.ExitIceCreamGameEvent.Raise();
+
+    public void ExitTvnBucksGame() => Events.ExitTvnBucksGameEvent.Raise();
+
+    public void ExitFCGame() => Events.ExitFCGameEvent.Raise();
+
+    private Routine EnterMiniGame(MiniGamePanels panels, VirtualCamera cam)
+    {
+        PanelOpen(panels.gamePanel);
+        panels.rewardsParent.Active = false;
+        panels.waitPanel.ScaleTo(1, PanelTime).Then(() => cam.Priority = MiniGameCameraPriority);
+        yield return Wait.Seconds(WaitPanelTime);
+        PanelClose(panels.waitPanel);
+    }
+
+    private Routine LeaveMiniGame(MiniGamePanels panels, VirtualCamera cam, int amount, bool isCompleted)
+    {
+        PanelClose(panels.gamePanel);
+        panels.rewardsParent.Active = isCompleted;
+        panels.gainAmountText.Text = amount.ToString(CultureInfo.InvariantCulture);
+        Events.ShowLeaderboardEvent.Raise();
+        panels.waitPanel.ScaleTo(1, PanelTime).Then(() => cam.Priority = 0);
+        yield return Wait.Seconds(LeaderboardTime);
+        Events.CloseLeaderboardEvent.Raise();
+        yield return Wait.Seconds(WaitPanelTime);
+        PanelClose(panels.waitPanel);
+    }
+}
