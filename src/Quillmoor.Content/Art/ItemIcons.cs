@@ -51,7 +51,11 @@ public static class ItemIcons
 
     private static void Pouch(MeshBuilder kit, Color cloth, Action<MeshBuilder, Xyz> content)
     {
-        kit.Lathe(default, [(0, 0), (0.65f, 0.05f), (0.92f, 0.5f), (0.8f, 1), (0.45f, 1.35f), (0.68f, 1.6f), (0, 1.5f)], cloth)
+        kit.Lathe(
+                default,
+                [(0, 0), (0.65f, 0.05f), (0.92f, 0.5f), (0.8f, 1), (0.45f, 1.35f), (0.68f, 1.6f), (0, 1.5f)],
+                cloth
+            )
             .Torus((0, 1.33f, 0), 0.48f, 0.09f, Palette.Red);
         content(kit, (-0.22f, 1.85f, 0));
         content(kit, (0.25f, 1.78f, 0.12f));
@@ -65,7 +69,16 @@ public static class ItemIcons
             .Box((0, 0.97f, 0), (2.2f, 0.16f, 1.4f), Palette.Gold)
             .Mirrored(side => side.Block((0.8f, -0.02f, 0), (0.22f, 1, 1.38f), Palette.Gold))
             .Box((0, 0.72f, 0.7f), (0.36f, 0.44f, 0.12f), Palette.Gold);
-        foreach (Xyz place in (Xyz[])[(-0.62f, 1.3f, 0.2f), (0, 1.35f, 0.25f), (0.62f, 1.3f, 0.2f), (-0.3f, 1.7f, -0.2f), (0.35f, 1.7f, -0.2f)])
+        foreach (
+            Xyz place in (Xyz[])
+                [
+                    (-0.62f, 1.3f, 0.2f),
+                    (0, 1.35f, 0.25f),
+                    (0.62f, 1.3f, 0.2f),
+                    (-0.3f, 1.7f, -0.2f),
+                    (0.35f, 1.7f, -0.2f),
+                ]
+        )
             content(kit, place);
     }
 

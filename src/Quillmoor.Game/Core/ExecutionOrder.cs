@@ -16,6 +16,17 @@ public static class ExecutionOrder
                 typeof(FixedJoystick),
                 // Zones and guides look for the player from their first frame on.
                 typeof(PlayerController),
+                // The shell is lent a city's panels before anything asks it to move them.
+                typeof(UIManager),
+                typeof(CityPanels),
+                // A bought pad replays its phase as it is created, which reaches all of these at once.
+                typeof(PurchaseAnimationController),
+                typeof(ProgressController),
+                typeof(CheckListManager),
+                typeof(QuestController),
+                typeof(TutorialController),
+                // After the tutorial, whose phase it reads; before the pads, whose replay can start it.
+                typeof(GateCamControl),
             ],
             late: []
         );

@@ -29,7 +29,6 @@ public sealed partial class UIManager : Component
     /// <summary>By how much the venues' payments are multiplied.</summary>
     public int multiplier = 1;
 
-
     private bool isNotEnoughShowing;
 
     public static UIManager Instance => Singleton<UIManager>.Instance;
