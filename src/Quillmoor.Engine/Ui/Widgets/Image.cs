@@ -46,6 +46,9 @@ public class Image(string name = "") : Widget(name)
     /// <summary>Blurs the edge over this width, for a glow.</summary>
     public float Softness { get; set; }
 
+    /// <summary>Whether it is drawn as a rectangle while it has no sprite.</summary>
+    public virtual bool HasGround => true;
+
     public Tween ColorTo(Color color, float duration, Ease ease = Ease.OutQuad)
     {
         Color start = Color;

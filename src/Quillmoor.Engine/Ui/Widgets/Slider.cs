@@ -77,11 +77,7 @@ public class Slider(string name = "") : Image(name)
             Value = float.Lerp(MinValue, MaxValue, (PointAt(pixel).X - track.Min.X) / track.Size.X);
     }
 
-    private protected override void ArrangeContent(Rect area)
-    {
-        base.ArrangeContent(area);
-        ShowValue();
-    }
+    protected override void OnArranged() => ShowValue();
 
     private void ShowValue()
     {

@@ -73,6 +73,9 @@ public partial class Widget
 
     protected override void OnActivityChanged() => InvalidateLayout();
 
+    /// <summary>Called when layout has given the widget and its children their areas.</summary>
+    protected virtual void OnArranged() { }
+
     /// <summary>The child at an index, if it takes up room in this widget.</summary>
     private protected Widget? FlowChild(int index) =>
         Children[index] is Widget { Active: true, IsFloating: false } child and not Canvas ? child : null;
@@ -149,6 +152,7 @@ public partial class Widget
             if (Children[i] is Widget { Active: true, IsFloating: true } child and not Canvas)
                 child.PlaceIn(area);
         }
+        OnArranged();
     }
 
     private protected virtual Vector2 MeasureContent(Vector2 room)

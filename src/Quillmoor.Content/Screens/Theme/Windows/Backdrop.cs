@@ -1,0 +1,8 @@
+namespace Quillmoor.Content;
+
+/// <summary>Dims whatever is behind a window, and keeps presses from it.</summary>
+public sealed class Backdrop : Button
+{
+    public Backdrop()
+        : base("Backdrop") => (Anchor, Color, Reacts) = (Anchor.Fill, Color.Hex(0x161838).WithAlpha(0.62f), false);
+}
