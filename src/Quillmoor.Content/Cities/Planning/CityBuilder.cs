@@ -12,6 +12,8 @@ public sealed partial class CityBuilder
 
     public Node Root { get; }
 
+    public PlayerController Player { get; internal set; } = null!;
+
     /// <summary>Fits a city with what all of them carry, lays out its plan, and returns the inert scene.</summary>
     public static Node Build(int number, Action<CityBuilder> plan)
     {

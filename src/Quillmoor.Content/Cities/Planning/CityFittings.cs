@@ -6,5 +6,6 @@ internal static class CityFittings
     public static void Install(CityBuilder city)
     {
         city.Manager(new GameManager { allItems = [] });
+        city.Player = city.AddPlayer();
     }
 }
