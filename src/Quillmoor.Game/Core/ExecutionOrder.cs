@@ -16,6 +16,8 @@ public static class ExecutionOrder
                 typeof(FixedJoystick),
                 // Zones and guides look for the player from their first frame on.
                 typeof(PlayerController),
+                // Hire stands save through it as they are destroyed.
+                typeof(WorkerManager),
                 // The shell is lent a city's panels before anything asks it to move them.
                 typeof(UIManager),
                 typeof(CityPanels),
@@ -28,6 +30,10 @@ public static class ExecutionOrder
                 // After the tutorial, whose phase it reads; before the pads, whose replay can start it.
                 typeof(GateCamControl),
             ],
-            late: []
+            late:
+            [
+                // A stand looks for the earnings row that its venue announces as it starts.
+                typeof(WorkerController),
+            ]
         );
 }

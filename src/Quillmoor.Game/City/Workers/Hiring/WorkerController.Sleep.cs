@@ -1,0 +1,134 @@
+namespace Quillmoor.Game;
+
+// Falling asleep at the post, and the slap that ends it.
+public sealed partial class WorkerController
+{
+    /// <summary>The tutorial step that puts the tutorial worker to sleep; waking it ends the next one.</summary>
+    public const int FallAsleepStep = 12;
+    public const int WakeUpStep = 13;
+
+    private const string SleepTutorialKey = "WorkerSleepTutorial";
+    private const float SleepTutorialTime = 3;
+    private const float HandTime = 0.3f;
+    private const float ShakeTime = 0.2f;
+
+    public required Node parentSleepObjects;
+    public required ParticleEffect sleepParticle;
+    public required ParticleEffect scaredParticle;
+    public required ParticleEffect hitParticle;
+    public required Node hand;
+    public required Animator handAnim;
+    public required Node sleepTutorialParent;
+
+    /// <summary>Where the player walks to wake the worker.</summary>
+    public required Node wakeSpot;
+
+    /// <summary>This is the worker that the first city's tutorial puts to sleep.</summary>
+    public bool isTutorial;
+
+    private RoutineHandle? sleepTimer;
+
+    public bool IsSleeping { get; private set; }
+
+    public void WakeUpWorker()
+    {
+        if (!IsSleeping)
+            return;
+
+        Run(Slap());
+        if (isTutorial && !GameManager.Instance.isTutorialFinish)
+            Events.TutorialEvent.Raise(WakeUpStep);
+        else if (IsPermanentPurchase)
+            RestartSleepTimer();
+    }
+
+    // Bought pads raise their ids again at every load, before any stand has started. That is no cue to sleep.
+    private void CheckTutorial(int id)
+    {
+        if (id != FallAsleepStep || !isTutorial || !HasStarted)
+            return;
+        RemainingTime = 0;
+        if (!isWorkerWalking)
+            SleepWorker();
+    }
+
+    private void RestartSleepTimer()
+    {
+        sleepTimer?.Stop();
+        sleepTimer = Run(TrackWorkerSleep());
+    }
+
+    private Routine TrackWorkerSleep()
+    {
+        for (RemainingTime = workerAttributes.sleepTime; RemainingTime > 0; RemainingTime -= Time.Delta)
+            yield return Wait.Frame;
+        SleepWorker();
+    }
+
+    private void SleepWorker()
+    {
+        IsSleeping = true;
+        parentSleepObjects.Active = true;
+        sleepParticle.Play();
+        if (IsStaffed)
+            iWorker.SleepWorker();
+        if (IsPermanentPurchase)
+            manager.WorkerStartedSleeping(this);
+        if (!Prefs.HasKey(SleepTutorialKey))
+            Run(ExplainSleep());
+    }
+
+    private Routine ExplainSleep()
+    {
+        Prefs.SetString(SleepTutorialKey, "true");
+        GameManager.Instance.isCameraMoving = true;
+        sleepTutorialParent.Active = true;
+        yield return Wait.Seconds(SleepTutorialTime);
+        sleepTutorialParent.Active = false;
+        GameManager.Instance.isCameraMoving = false;
+    }
+
+    private Routine Slap()
+    {
+        IsSleeping = false;
+        manager.WorkerSlapped(this);
+        hand.ScaleTo(1, HandTime);
+        yield return Wait.Seconds(0.15f);
+
+        PlayerController.Instance.AngryAnimation();
+        yield return Wait.Seconds(0.15f);
+
+        handAnim.SetBool("Hit", true);
+        AudioManager.Instance.Slap();
+        yield return Wait.Seconds(0.1f);
+
+        ShakeWorker();
+        hitParticle.Play();
+        sleepParticle.Stop();
+        yield return Wait.Seconds(ShakeTime);
+
+        hand.ScaleTo(0, HandTime, Ease.OutBounce);
+        scaredParticle.Play();
+        yield return Wait.Seconds(0.2f);
+
+        handAnim.SetBool("Hit", false);
+        iWorker.WakeUpWorker();
+        yield return Wait.Seconds(1);
+
+        parentSleepObjects.Active = IsSleeping;
+    }
+
+    private void ShakeWorker()
+    {
+        Node model = workerAttributes.workerModel;
+        Vector3 rest = model.LocalPosition;
+        Vector3 push = Vector3.Transform(Vector3.UnitX, Rotations.Yaw(Rng.Range(0f, 360f)));
+        Tween.Value(
+            model,
+            0,
+            1,
+            ShakeTime,
+            t => model.LocalPosition = rest + push * MathF.Sin(t * MathF.Tau) * (1 - t)
+        );
+    }
+}

@@ -1,0 +1,223 @@
+namespace Quillmoor.Game;
+
+/// <summary>
+/// A hire stand: it hires one worker for a shift or for good, and drives the worker's post. While the first city's
+/// tutorial lasts, the worker works for nothing.
+/// </summary>
+public sealed partial class WorkerController : Component
+{
+    private const float AppearTime = 0.5f;
+    private const float ZoneReturnTime = 0.2f;
+    private const float AutoSaveInterval = 10;
+
+    public required WorkerAttributes workerAttributes;
+    public required IWorker iWorker;
+
+    /// <summary>Where the player stands to open the hire panel. It is off while the post is staffed.</summary>
+    public required HireZone hireZone;
+    public required Node hireMeShowcase;
+
+    /// <summary>Raised on every hire.</summary>
+    public required int tutorialID;
+    public bool isFree;
+    public bool isWorkerWalking;
+
+    /// <summary>The shift that a timed worker gets when the tutorial ends.</summary>
+    public float remainingTimeForTutorial;
+
+    private WorkerManager manager = null!;
+    private Animator? animator;
+    private EarningsUIItem? earningsUIItem;
+    private WorkerUIControl? workerUIControl;
+    private RoutineHandle? countdown;
+    private RoutineHandle? autoSave;
+
+    /// <summary>Hired and working. The tutorial's unpaid shift does not count.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsPermanentPurchase { get; private set; }
+
+    /// <summary>Somebody is at the post, hired or not, awake or not.</summary>
+    public bool IsStaffed { get; private set; }
+
+    /// <summary>The shift left for a timed worker; for a permanent one, the time until it falls asleep.</summary>
+    public float RemainingTime { get; private set; }
+
+    public bool CanBeHired => !IsActive && !IsPermanentPurchase && !IsSleeping;
+
+    public bool OffersFreeHire => isFree && !Prefs.HasKey(WorkerManager.FreeHireKey(WorkerName));
+
+    private string WorkerName => workerAttributes.workerName;
+
+    private bool HasStarted => animator is not null;
+
+    public void OpenPanel() => manager.ShowWorkerPanel(workerAttributes, OffersFreeHire);
+
+    protected override void OnCreate() => hireZone.Stand = this;
+
+    protected override void OnEnable()
+    {
+        Listen(Events.EarningsShowWorkerPanelEvent, ShowWorkerPanel);
+        Listen(Events.WorkerPurchaseEvent, WorkerPurchase);
+        if (workerAttributes.priceMoney == 0)
+            return;
+        Listen(Events.TutorialEvent, CheckTutorial);
+        if (Prefs.GetInt("isTutorialFinish") != 1)
+            Listen(Events.TutorialFinishForWorkersEvent, StopWorkerForTutorial);
+    }
+
+    protected override void OnStart()
+    {
+        manager = WorkerManager.Instance;
+        animator = workerAttributes.workerModel.GetInChildren<Animator>();
+        parentSleepObjects.Active = false;
+        earningsUIItem = EarningsManager.instance?.GetEarningUI(workerAttributes.workerNameKey);
+        earningsUIItem?.SetHireWorker();
+        Restore();
+
+        hireMeShowcase.Active = true;
+        hireMeShowcase.Euler = new Vector3(45, 45, 0);
+        if (workerAttributes.priceMoney == 0 && !IsActive)
+            WorkerPurchase(WorkerName, true, WorkerManager.ShiftTime);
+        if (!GameManager.Instance.isTutorialFinish)
+            Appear().Then(TakePost);
+    }
+
+    // A stand that never started has not read its record, and would write a blank one over it.
+    protected override void OnDestroy()
+    {
+        if (HasStarted)
+            Save();
+    }
+
+    private void Restore()
+    {
+        if (manager.LoadWorker(WorkerName) is not { } record)
+            return;
+        (IsPermanentPurchase, RemainingTime) = (record.IsPermanent, record.RemainingTime);
+        if (!record.IsWorking)
+            return;
+        StartWorker(workerAttributes.totalTime);
+        Log.Info($"Worker {WorkerName} restored to active state.");
+    }
+
+    private void ShowWorkerPanel(string workerNameKey)
+    {
+        if (workerNameKey == workerAttributes.workerNameKey)
+            OpenPanel();
+    }
+
+    private void WorkerPurchase(string currentName, bool isPermanent, float time)
+    {
+        if (currentName != WorkerName)
+            return;
+
+        workerAttributes.totalTime = time;
+        hireZone.Drain();
+        Events.TutorialEvent.Raise(tutorialID);
+        if (IsActive && isPermanent)
+            EndCountdown();
+        else if (IsActive)
+            RemainingTime += time;
+        IsPermanentPurchase = isPermanent;
+        StartWorker(time);
+        Save();
+    }
+
+    private void StopWorkerForTutorial()
+    {
+        if (!HasStarted)
+            return;
+        LeavePost();
+        StartWorker(remainingTimeForTutorial);
+    }
+
+    /// <param name="shift">For a timed worker who has no time left from before.</param>
+    private void StartWorker(float shift)
+    {
+        IsActive = true;
+        Appear()
+            .Then(() =>
+            {
+                TakePost();
+                if (IsPermanentPurchase)
+                    BeginPermanentWork();
+                else
+                    BeginShift(shift);
+            });
+    }
+
+    private void StopWorker()
+    {
+        (IsActive, RemainingTime) = (false, 0);
+        LeavePost();
+        EndCountdown();
+        workerAttributes.workerModel.ScaleTo(0, AppearTime).Then(() => Log.Info($"Worker {WorkerName} has stopped."));
+    }
+
+    private Tween Appear() => workerAttributes.workerModel.ScaleTo(1, AppearTime);
+
+    private void TakePost()
+    {
+        IsStaffed = true;
+        hireZone.Hide();
+        iWorker.StartWorker(animator!);
+        if (IsSleeping)
+            iWorker.SleepWorker();
+    }
+
+    private void LeavePost()
+    {
+        IsStaffed = false;
+        iWorker.StopWorker();
+        hireZone.Show(ZoneReturnTime);
+    }
+
+    private void BeginPermanentWork()
+    {
+        earningsUIItem?.SetWorkerPermanent();
+        if (!isWorkerWalking && !IsSleeping)
+            RestartSleepTimer();
+    }
+
+    private void BeginShift(float shift)
+    {
+        if (RemainingTime == 0)
+            RemainingTime = shift;
+        if (workerUIControl is not null)
+            return;
+
+        workerUIControl = manager.GetWorkerUI();
+        workerUIControl.SetValues(
+            RemainingTime,
+            workerAttributes.workerIcon,
+            WorkerName,
+            workerAttributes.workerNameKey,
+            earningsUIItem
+        );
+        autoSave = Every(AutoSaveInterval, Save);
+        countdown = Run(TrackWorkerTime(workerUIControl));
+    }
+
+    private Routine TrackWorkerTime(WorkerUIControl widget)
+    {
+        while (RemainingTime > 0)
+        {
+            RemainingTime -= Time.Delta;
+            widget.UpdateValues(RemainingTime);
+            yield return Wait.Frame;
+        }
+        earningsUIItem?.WorkerTimerEnded();
+        StopWorker();
+    }
+
+    private void EndCountdown()
+    {
+        countdown?.Stop();
+        autoSave?.Stop();
+        workerUIControl?.Node.Destroy();
+        workerUIControl = null;
+    }
+
+    private void Save() => manager.SaveWorker(WorkerName, IsActive, RemainingTime, IsPermanentPurchase);
+}
