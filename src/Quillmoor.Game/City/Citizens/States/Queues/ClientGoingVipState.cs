@@ -1,0 +1,11 @@
+namespace Quillmoor.Game;
+
+public sealed class ClientGoingVipState : ClientWalkState
+{
+    protected override void Arrive(RegisterClientController citizen)
+    {
+        if (citizen.VipArea is { } area && !area.waitingClients.Contains(citizen))
+            area.waitingClients.Add(citizen);
+        citizen.SwitchState(citizen.WaitingRegisterState);
+    }
+}

@@ -1,0 +1,165 @@
+namespace Quillmoor.Game;
+
+/// <summary>
+/// A post at the head of a queue, worked by the player while they stand on its pad or else by a hired worker.
+/// One loop serves for both, so however they come and go, nobody is ever served twice at once.
+/// </summary>
+/// <param name="owner">The venue that runs the post's routines.</param>
+public sealed class ServingPost(Component owner) : IWorker
+{
+    private const float BarPopTime = 0.2f;
+    private const float PadBounceTime = 0.75f;
+    private const float PadPopTime = 0.2f;
+    private const float EnterPulse = 1.2f;
+    private const float ExitPulse = 0.8f;
+
+    public required Node pad;
+    public required Slider slider;
+    public required SlotQueue queue;
+
+    /// <summary>What a full bar does for the citizen whose turn it is.</summary>
+    public required Action<RegisterClientController> serve;
+
+    public required float playerTime;
+    public required float workerTime;
+    public float pause = 0.2f;
+
+    /// <summary>Whether the road beyond the post can take another citizen.</summary>
+    public Func<bool> playerMayServe = () => true;
+    public Func<bool> workerMayServe = () => true;
+
+    /// <summary>Where the player sits to serve, at a post that has a seat.</summary>
+    public PostSeat? seat;
+
+    /// <summary>Called at the top of each of the player's rounds, whether or not anybody waits.</summary>
+    public Action? playerRound;
+
+    /// <summary>Called as the bar appears, with the citizen and the seconds it will take to fill.</summary>
+    public Action<RegisterClientController, float>? serviceBegun;
+
+    /// <summary>Called when the player walks off before the bar is full.</summary>
+    public Action? serviceBroken;
+
+    private RoutineHandle? loop;
+    private Animator? workerAnim;
+    private bool isPlayerOnPad;
+
+    public bool IsWorkerOn { get; private set; }
+
+    public bool IsSleeping { get; private set; }
+
+    public bool IsPlayerServing => isPlayerOnPad && !IsWorkerOn;
+
+    public void PlayerEntered()
+    {
+        isPlayerOnPad = true;
+        if (IsWorkerOn)
+            return;
+
+        pad.Pulse(EnterPulse);
+        seat?.Offer(owner);
+        EnsureLoop();
+    }
+
+    public void PlayerLeft()
+    {
+        bool wasServing = IsPlayerServing;
+        isPlayerOnPad = false;
+        if (!wasServing)
+            return;
+
+        pad.Pulse(ExitPulse);
+        seat?.Vacate();
+        HideBar();
+    }
+
+    public void StartWorker(Animator animator)
+    {
+        (IsWorkerOn, workerAnim) = (true, animator);
+        seat?.Vacate();
+        pad.ScaleTo(0, PadBounceTime, Ease.OutBounce);
+        EnsureLoop();
+    }
+
+    public void StopWorker()
+    {
+        IsWorkerOn = false;
+        workerAnim?.SetBool("Work", false);
+        pad.ScaleTo(1, PadBounceTime, Ease.OutBounce);
+        if (isPlayerOnPad)
+            seat?.Offer(owner);
+    }
+
+    public void SleepWorker() => SetSleeping(true);
+
+    public void WakeUpWorker() => SetSleeping(false);
+
+    private void SetSleeping(bool sleeps)
+    {
+        IsSleeping = sleeps;
+        workerAnim?.SetBool("Sleep", sleeps);
+        pad.ScaleTo(sleeps ? 1 : 0, PadPopTime);
+    }
+
+    private void EnsureLoop()
+    {
+        if (loop is not { IsRunning: true })
+            loop = owner.Run(Work());
+    }
+
+    private Routine Work()
+    {
+        // Only a player who serves standing can begin at once.
+        if (IsWorkerOn || seat is not null)
+            yield return Wait.Seconds(pause);
+
+        while (IsWorkerOn || isPlayerOnPad)
+        {
+            if (CallNext() is { } citizen)
+                yield return Wait.For(Attend(citizen, byWorker: IsWorkerOn));
+            yield return Wait.Seconds(pause);
+        }
+        HideBar();
+    }
+
+    private RegisterClientController? CallNext()
+    {
+        if (!IsWorkerOn)
+        {
+            playerRound?.Invoke();
+            return queue.Next is { } first && playerMayServe() ? first : null;
+        }
+
+        RegisterClientController? next = !IsSleeping && queue.Next is not null && workerMayServe() ? queue.Next : null;
+        workerAnim?.SetBool("Work", next is not null);
+        return next;
+    }
+
+    /// <summary>A worker finishes the citizen in hand whatever happens; the player may walk away.</summary>
+    private Routine Attend(RegisterClientController citizen, bool byWorker)
+    {
+        float duration = byWorker ? workerTime : playerTime;
+        slider.KillTweens();
+        slider.Value = 0;
+        slider.ScaleTo(1, BarPopTime);
+        serviceBegun?.Invoke(citizen, duration);
+
+        for (float elapsed = -BarPopTime; elapsed < duration; elapsed += Time.Delta)
+        {
+            slider.Value = Math.Max(elapsed, 0) / duration;
+            yield return Wait.Frame;
+            if (!byWorker && !IsPlayerServing)
+            {
+                serviceBroken?.Invoke();
+                yield break;
+            }
+        }
+
+        if (!byWorker)
+            AudioManager.Instance.Client();
+        serve(citizen);
+        slider.Value = 0;
+    }
+
+    private void HideBar() => slider.ScaleTo(0, BarPopTime).Then(() => slider.Value = 0);
+}
