@@ -29,6 +29,8 @@ public static class ExecutionOrder
                 typeof(TutorialController),
                 // After the tutorial, whose phase it reads; before the pads, whose replay can start it.
                 typeof(GateCamControl),
+                // It numbers the pads before they read what has been paid on them.
+                typeof(BuyManager),
             ],
             late:
             [

@@ -6,5 +6,6 @@ public sealed class LodgingManager : Component
     public readonly List<Component> lodgingControllers = [];
     public readonly List<RegisterClientController> squareClients = [];
 
-    public bool IsFull() => MuseumManager.instance.museums.TrueForAll(static museum => museum.squareClients.Count >= 10);
+    public bool IsFull() =>
+        MuseumManager.instance.museums.TrueForAll(static museum => museum.squareClients.Count >= 10);
 }
