@@ -1,0 +1,18 @@
+namespace Quillmoor.Game;
+
+/// <summary>How a lodging serves its guests at its present level.</summary>
+public abstract class LodgingBaseState
+{
+    protected const float Tick = 0.2f;
+
+    protected LodgingController Lodging { get; private set; } = null!;
+
+    public virtual void EnterState(LodgingController lodgingController) => Lodging = lodgingController;
+
+    /// <summary>Called again on every frame that the player stays on the lodging's pad.</summary>
+    public virtual void OnTriggerEnter(PlayerController player) { }
+
+    public virtual void OnTriggerExit(PlayerController player) { }
+
+    public virtual void ExitState() { }
+}

@@ -1,0 +1,30 @@
+namespace Quillmoor.Game;
+
+/// <summary>How one kind of museum lets its visitors in.</summary>
+public abstract class MuseumBaseState : IWorker
+{
+    public abstract MuseumType Kind { get; }
+
+    /// <summary>Where the player or a worker stands to let visitors in.</summary>
+    public abstract Node Post { get; }
+
+    /// <summary>True when standing at the post would let somebody in.</summary>
+    public abstract bool NeedsPlayer { get; }
+
+    protected MuseumController Museum { get; private set; } = null!;
+
+    public virtual void EnterState(MuseumController museumController) => Museum = museumController;
+
+    /// <summary>Called again on every frame that the player stays at the post.</summary>
+    public abstract void OnTriggerEnter(PlayerController player);
+
+    public abstract void OnTriggerExit(PlayerController player);
+
+    public abstract void StartWorker(Animator animator);
+
+    public abstract void StopWorker();
+
+    public virtual void SleepWorker() { }
+
+    public virtual void WakeUpWorker() { }
+}

@@ -1,0 +1,8 @@
+namespace Quillmoor.Game;
+
+public enum MuseumType
+{
+    Door,
+    Line,
+    Vehicle,
+}

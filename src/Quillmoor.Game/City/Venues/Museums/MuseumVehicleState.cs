@@ -1,0 +1,88 @@
+namespace Quillmoor.Game;
+
+/// <summary>A museum whose visit is a ride, out along one path and back along another.</summary>
+public sealed class MuseumVehicleState : MuseumBatchState
+{
+    private const float BoardingTime = 0.5f;
+    private const float TurnTime = 0.35f;
+    private const float TurnAllowance = 2;
+    private const float ParkingTime = 1.6f;
+
+    public required Node vehicleObject;
+
+    public required Node[] vehicleTargets;
+    public required Node[] vehicleReturnTargets;
+
+    /// <summary>The seconds of driving there and back, without the turns.</summary>
+    public required float vehicleSystemWaitDuration;
+
+    public required SoundClip audioClip;
+    public required WeeklyQuestSO taxiQuest;
+
+    public override MuseumType Kind => MuseumType.Vehicle;
+
+    protected override float WorkerHoldTime => 2;
+
+    public override void EnterState(MuseumController museumController)
+    {
+        base.EnterState(museumController);
+        OnReady();
+    }
+
+    protected override void OnReady() => DataManager.Instance.currentVehicle.Add(Museum);
+
+    protected override Routine OpenGates(bool isByPlayer)
+    {
+        DataManager.Instance.currentVehicle.Remove(Museum);
+        HidePad(SignTime);
+        if (isByPlayer)
+            Museum.RaiseTutorialIds();
+        yield break;
+    }
+
+    protected override Routine DoorSequenceStarted()
+    {
+        yield return Wait.Seconds(WalkInTime);
+        while (!Museum.isHaveEnergy)
+            yield return Wait.Seconds(Tick);
+
+        DoorOpenAnim(false);
+        Events.WeeklyQuestUpdateEvent.Raise(taxiQuest, 1);
+        clients.ForEach(Board);
+        yield return Wait.Seconds(BoardingTime);
+
+        waitingClientsText.ScaleTo(0, SignTime);
+        countdown.Show();
+        RoutineHandle ride = Museum.Run(Ride());
+        yield return Wait.For(countdown.Count(vehicleSystemWaitDuration + TurnAllowance));
+        yield return Wait.Seconds(ParkingTime);
+
+        // A route with many turns outlasts the countdown, and nobody should be put out on the road.
+        yield return Wait.Until(() => !ride.IsRunning);
+    }
+
+    private void Board(RegisterClientController rider)
+    {
+        rider.Model.Active = false;
+        rider.DestroyBag();
+        rider.Node.SetParent(vehicleObject);
+        rider.SwitchState(rider.WaitingRegisterState);
+    }
+
+    private Routine Ride()
+    {
+        AudioManager.Instance.PlayClip(audioClip);
+        float segmentDuration = vehicleSystemWaitDuration / vehicleTargets.Length / 2;
+        yield return Wait.For(MoveAlongPath(segmentDuration, vehicleTargets, Ease.Linear));
+        yield return Wait.For(MoveAlongPath(segmentDuration, vehicleReturnTargets, Ease.OutQuad));
+    }
+
+    private Routine MoveAlongPath(float segmentDuration, Node[] targetPositions, Ease ease)
+    {
+        foreach (Node stop in targetPositions)
+        {
+            yield return Wait.For(vehicleObject.MoveTo(stop.Position, segmentDuration, ease));
+            yield return Wait.For(vehicleObject.RotateTo(stop.Rotation, TurnTime));
+        }
+    }
+}
