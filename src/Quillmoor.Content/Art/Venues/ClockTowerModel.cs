@@ -44,7 +44,8 @@ public static class ClockTowerModel
     private static void Dial(MeshBuilder kit)
     {
         using MeshBuilder.Scope face = kit.At((0, 1.45f, 1.72f));
-        kit.Extrude(default, Outlines.Circle(1.3f, 20), 0.16f, Gold).Shape((0, 0, 0.09f), Outlines.Circle(1.12f, 20), White);
+        kit.Extrude(default, Outlines.Circle(1.3f, 20), 0.16f, Gold)
+            .Shape((0, 0, 0.09f), Outlines.Circle(1.12f, 20), White);
         for (int hour = 0; hour < 12; hour++)
         {
             using (kit.At(default, turn: (0, 0, hour * 30)))

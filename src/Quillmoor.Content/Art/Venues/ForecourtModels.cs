@@ -45,7 +45,11 @@ public static class ForecourtModels
         {
             kit.Box((0, 0.35f, 0), (Hinge, 0.1f, 0.1f), Navy, bevel: 0)
                 .Box((0, 0.95f, 0), (Hinge, 0.1f, 0.1f), Navy, bevel: 0)
-                .Row(4, 0.28f, _ => kit.Beam((0, 0.15f, 0), (0, 1.1f, 0), 0.08f, Navy).Cone((0, 1.1f, 0), 0.09f, 0.2f, Gold, 4));
+                .Row(
+                    4,
+                    0.28f,
+                    _ => kit.Beam((0, 0.15f, 0), (0, 1.1f, 0), 0.08f, Navy).Cone((0, 1.1f, 0), 0.09f, 0.2f, Gold, 4)
+                );
         }
         return kit.Build();
     }

@@ -45,7 +45,8 @@ public static class InnModels
         Color plaster = Pink.Lighter(0.4f);
         MeshBuilder kit = new MeshBuilder("Hotel").Grounds();
         GroundFloor(kit, width, White, Gold);
-        kit.Block((0, 3.5f, -0.3f), (width, 3.9f, 5), plaster).Block((0, 7.2f, -0.3f), (width + 0.4f, 0.25f, 5.4f), White);
+        kit.Block((0, 3.5f, -0.3f), (width, 3.9f, 5), plaster)
+            .Block((0, 7.2f, -0.3f), (width + 0.4f, 0.25f, 5.4f), White);
         foreach (float sill in (float[])[3.95f, 5.7f])
         {
             kit.Row(4, 1.8f, _ => kit.SashWindow((0, sill, Front)).WindowBox((0, sill, Front), Sunflower))

@@ -16,39 +16,55 @@ public static class MessModels
 
     public static Mesh Stain => field ??= Puddle(new MeshBuilder("Stain", onGround: false), Mud).Build();
 
-    public static Mesh OnBed => field ??= Heap("Unmade bed", [
-        new(Laundry(Teal.Darker(0.1f)), (0.3f, 0.9f, 0.5f), 1.7f),
-        new(Laundry(Red), (-0.7f, 0.9f, -0.4f), 0.9f),
-        new(PizzaBox, (0.7f, 1.05f, -0.8f)),
-        new(Stain, (-0.7f, 0.9f, 1.1f), 0.5f),
-        new(Laundry(Sunflower), (1.2f, 0, 2), 0.8f),
-    ]);
+    public static Mesh OnBed =>
+        field ??= Heap(
+            "Unmade bed",
+            [
+                new(Laundry(Teal.Darker(0.1f)), (0.3f, 0.9f, 0.5f), 1.7f),
+                new(Laundry(Red), (-0.7f, 0.9f, -0.4f), 0.9f),
+                new(PizzaBox, (0.7f, 1.05f, -0.8f)),
+                new(Stain, (-0.7f, 0.9f, 1.1f), 0.5f),
+                new(Laundry(Sunflower), (1.2f, 0, 2), 0.8f),
+            ]
+        );
 
-    public static Mesh OnSofa => field ??= Heap("Littered sofa", [
-        new(Laundry(Blue), (-0.8f, 0.7f, 0.1f)),
-        new(PizzaBox, (0.7f, 0.75f, 0.2f)),
-        new(BananaPeel, (0, 1.5f, -0.5f), 0.8f),
-        new(Cup, (1.3f, 0, 1.1f)),
-        new(Stain, (1.2f, 0, 1.3f), 0.6f),
-    ]);
+    public static Mesh OnSofa =>
+        field ??= Heap(
+            "Littered sofa",
+            [
+                new(Laundry(Blue), (-0.8f, 0.7f, 0.1f)),
+                new(PizzaBox, (0.7f, 0.75f, 0.2f)),
+                new(BananaPeel, (0, 1.5f, -0.5f), 0.8f),
+                new(Cup, (1.3f, 0, 1.1f)),
+                new(Stain, (1.2f, 0, 1.3f), 0.6f),
+            ]
+        );
 
-    public static Mesh OnTable => field ??= Heap("Dirty table", [
-        new(Stain, (0, 1, 0), 0.85f),
-        new(PizzaBox, (0.5f, 1.05f, 0.3f)),
-        new(Cup, (-0.55f, 1.05f, 0.3f)),
-        new(BananaPeel, (-0.2f, 1.05f, -0.6f), 0.8f),
-        new(BinBag, (1.4f, 0, 0.2f)),
-    ]);
+    public static Mesh OnTable =>
+        field ??= Heap(
+            "Dirty table",
+            [
+                new(Stain, (0, 1, 0), 0.85f),
+                new(PizzaBox, (0.5f, 1.05f, 0.3f)),
+                new(Cup, (-0.55f, 1.05f, 0.3f)),
+                new(BananaPeel, (-0.2f, 1.05f, -0.6f), 0.8f),
+                new(BinBag, (1.4f, 0, 0.2f)),
+            ]
+        );
 
-    public static Mesh InYard => field ??= Heap("Rubbish", [
-        new(Stain, default, 1.3f),
-        new(BinBag, (0.9f, 0, -0.9f), 1.2f),
-        new(BinBag, (-0.2f, 0, -1.1f)),
-        new(BinBag, (1.2f, 0, 0.1f), 0.85f),
-        new(PizzaBox, (-0.9f, 0.05f, -0.1f)),
-        new(BananaPeel, (0.4f, 0.05f, 0.9f)),
-        new(Cup, (-0.6f, 0.05f, 0.9f)),
-    ]);
+    public static Mesh InYard =>
+        field ??= Heap(
+            "Rubbish",
+            [
+                new(Stain, default, 1.3f),
+                new(BinBag, (0.9f, 0, -0.9f), 1.2f),
+                new(BinBag, (-0.2f, 0, -1.1f)),
+                new(BinBag, (1.2f, 0, 0.1f), 0.85f),
+                new(PizzaBox, (-0.9f, 0.05f, -0.1f)),
+                new(BananaPeel, (0.4f, 0.05f, 0.9f)),
+                new(Cup, (-0.6f, 0.05f, 0.9f)),
+            ]
+        );
 
     private static Mesh BinBag =>
         field ??= new MeshBuilder("Bin bag")

@@ -14,7 +14,12 @@ public static class HarbourLooks
         );
 
     public static BuildingLook ClockTower =>
-        field ??= new("ClockTower", "key_venue_clock_tower", new Sprite(() => ClockTowerModel.Top), ClockTowerModel.Tower)
+        field ??= new(
+            "ClockTower",
+            "key_venue_clock_tower",
+            new Sprite(() => ClockTowerModel.Top),
+            ClockTowerModel.Tower
+        )
         {
             Carpet = Palette.Teal,
         };

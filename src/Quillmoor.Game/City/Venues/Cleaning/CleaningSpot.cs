@@ -26,7 +26,7 @@ public abstract class CleaningSpot : PlayerZone
     protected static void GiveTickets(int count)
     {
         Events.AddCollectibleEvent.Raise(CollectibleType.Ticket, count);
-        PurchaseAnimationController.Instance.PurchaseAnimationTicket(count);
+        PurchaseAnimationController.instance.PurchaseAnimationTicket(count);
     }
 
     protected override void OnPlayerStay(PlayerController player)

@@ -66,7 +66,8 @@ public sealed class MuseumEnergyCounter : PlayerZone
         playerCheckSlider.ValueTo(0, DrainTime, Ease.Linear);
     }
 
-    private void UpdateEnergyStatus() => (currentEnergy > 0 ? Events.EnergyRefreshEvent : Events.EnergyNeedEvent).Raise();
+    private void UpdateEnergyStatus() =>
+        (currentEnergy > 0 ? Events.EnergyRefreshEvent : Events.EnergyNeedEvent).Raise();
 
     private Routine Drain()
     {
@@ -108,9 +109,9 @@ public sealed class MuseumEnergyCounter : PlayerZone
         yield return Wait.For(playerCheckSlider.Fill(HoldTime));
         while (true)
         {
-            if (TakesGoods && player.IsPlayerHandEmpty()) // True, despite its name, when something is carried.
+            if (TakesGoods && player.TakeCollectibleToTrash() is { } item)
             {
-                player.TakeCollectibleToTrash().Node.JumpTo(targetTransform.Position, height: 1, JumpTime);
+                item.Node.JumpTo(targetTransform.Position, height: 1, JumpTime);
 
                 // Not the jump's own ending: the item goes back to its pool at that very moment.
                 After(JumpTime, () => AddEnergy(energyDuration));

@@ -30,8 +30,7 @@ public abstract class MuseumBatchState : MuseumBaseState
 
     public override Node Post => sliderInteraction;
 
-    public override bool NeedsPlayer =>
-        CanOpen && Museum.clients.Count > 0 && gateOpener is not { isWorking: true };
+    public override bool NeedsPlayer => CanOpen && Museum.clients.Count > 0 && gateOpener is not { isWorking: true };
 
     protected abstract float WorkerHoldTime { get; }
 

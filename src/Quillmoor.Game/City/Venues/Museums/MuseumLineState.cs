@@ -11,7 +11,7 @@ public sealed class MuseumLineState : MuseumBaseState
     /// <summary>The seconds the player takes over one visitor.</summary>
     public required float produceDuration;
 
-    public required PostSeat seat;
+    public required Node sitPos;
 
     /// <summary>Admissions since the city loaded or the museum reached level 1.</summary>
     public int clientCounter;
@@ -20,9 +20,10 @@ public sealed class MuseumLineState : MuseumBaseState
 
     public override MuseumType Kind => MuseumType.Line;
 
-    public override Node Post => seat.sitPos;
+    public override Node Post => sitPos;
 
-    public override bool NeedsPlayer => Museum is { isHaveEnergy: true, waitingClients.Count: > 0 } && !Booth.IsWorkerOn;
+    public override bool NeedsPlayer =>
+        Museum is { isHaveEnergy: true, waitingClients.Count: > 0 } && !Booth.IsWorkerOn;
 
     public ServingPost Booth { get; private set; } = null!;
 
@@ -34,7 +35,7 @@ public sealed class MuseumLineState : MuseumBaseState
             pad = squareInteract,
             slider = lineHandleSlider,
             queue = Museum.Queue,
-            seat = seat,
+            seat = new PostSeat(sitPos),
             serve = SendClientToInside,
             playerTime = produceDuration,
             workerTime = 2 * produceDuration,

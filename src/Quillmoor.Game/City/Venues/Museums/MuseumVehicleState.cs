@@ -29,11 +29,11 @@ public sealed class MuseumVehicleState : MuseumBatchState
         OnReady();
     }
 
-    protected override void OnReady() => DataManager.Instance.currentVehicle.Add(Museum);
+    protected override void OnReady() => DataManager.instance.currentVehicle.Add(Museum);
 
     protected override Routine OpenGates(bool isByPlayer)
     {
-        DataManager.Instance.currentVehicle.Remove(Museum);
+        DataManager.instance.currentVehicle.Remove(Museum);
         HidePad(SignTime);
         if (isByPlayer)
             Museum.RaiseTutorialIds();

@@ -7,7 +7,7 @@ public sealed class GateOpenerVehicleWorkerController : GateOpenerWorkerControll
 
     public override bool TakeJob()
     {
-        if (DataManager.Instance.currentVehicle is not [var first, ..])
+        if (DataManager.instance.currentVehicle is not [var first, ..])
             return false;
         museumController = first;
         return true;
