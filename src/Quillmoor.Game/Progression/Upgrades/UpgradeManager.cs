@@ -1,14 +1,11 @@
 namespace Quillmoor.Game;
 
-/// <summary>The upgrade menu, with a page for the player and one for the couriers. Its own node is the sliding sheet.</summary>
+/// <summary>The upgrade menu, with a page for the player and one for the couriers.</summary>
 public sealed class UpgradeManager : Component
 {
-    public const float ClosedY = -1300;
-
-    private const float OpenY = 150;
     private const float SlideTime = 0.5f;
 
-    public required Node backdrop;
+    public required Popup panel;
     public required Node level1HR;
     public required Node level1Upgrades;
     public required LevelAttributes playerSpeed;
@@ -19,7 +16,7 @@ public sealed class UpgradeManager : Component
 
     private readonly List<LevelAttributes> _attributeses = [];
 
-    public bool IsOpen { get; private set; }
+    public bool IsOpen => panel.IsOpen;
 
     public IReadOnlyList<LevelAttributes> Rows => _attributeses;
 
@@ -27,7 +24,10 @@ public sealed class UpgradeManager : Component
     {
         // A zone asks for this whenever the player walks off it; a freeze that is not the menu's must stay.
         if (IsOpen)
-            SetOpen(false);
+        {
+            GameManager.Instance.isCameraMoving = false;
+            panel.SlideOut(SlideTime);
+        }
         RefreshPrices();
     }
 
@@ -62,14 +62,8 @@ public sealed class UpgradeManager : Component
         }
         level1HR.Active = upgradeMenuType == UpgradeMenuType.HR;
         level1Upgrades.Active = upgradeMenuType == UpgradeMenuType.Upgrade;
-        SetOpen(true);
-    }
-
-    private void SetOpen(bool isOpen)
-    {
-        IsOpen = backdrop.Active = isOpen;
-        GameManager.Instance.isCameraMoving = isOpen;
-        Node.MoveLocalYTo(isOpen ? OpenY : ClosedY, SlideTime);
+        GameManager.Instance.isCameraMoving = true;
+        panel.SlideIn(duration: SlideTime);
     }
 
     private void RefreshPrices()

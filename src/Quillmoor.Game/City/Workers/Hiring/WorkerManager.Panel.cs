@@ -9,14 +9,10 @@ public sealed partial class WorkerManager
     public const float ShiftTime = 180;
     public const float AdvertShiftTime = 240;
 
-    private const float SlideTime = 0.2f;
-    private const float ClosedY = -1000;
-
     /// <summary>The shown name is also the advert's id; with this one in its place no late reward matches.</summary>
     private const string NoWorker = "Null";
 
-    /// <summary>Holds the backdrop and then the sliding sheet.</summary>
-    public required Node workerPanel;
+    public required Popup workerPanel;
     public required Label workerNameText;
     public required Label priceMoneyText;
     public required Label priceTicketText;
@@ -25,13 +21,13 @@ public sealed partial class WorkerManager
     public required WeeklyQuestSO hrQuest;
 
     /// <summary>How high the open sheet stands.</summary>
-    public required float targetPos;
+    public float targetPos;
 
     private string currentWorkerName = "";
     private float currentPriceMoney;
     private float currentPriceTicket;
 
-    public bool IsPanelOpen { get; private set; }
+    public bool IsPanelOpen => workerPanel.IsOpen;
 
     public static string FreeHireKey(string workerName) => $"{workerName}{Scenes.ActiveIndex}Free";
 
@@ -49,14 +45,17 @@ public sealed partial class WorkerManager
         priceTicketText.Text = currentPriceTicket.ToString(CultureInfo.InvariantCulture);
         workerImage.Sprite = workerAttributes.workerPanelIcon;
         freeObjects.Active = isFree;
-        SetPanelOpen(true);
+        GameManager.Instance.isCameraMoving = true;
+        workerPanel.SlideIn(targetPos);
     }
 
     /// <summary>Stands call it whenever the player walks off, so it must not lift a freeze that is not its own.</summary>
     public void CloseWorkerPanel()
     {
-        if (IsPanelOpen)
-            SetPanelOpen(false);
+        if (!IsPanelOpen)
+            return;
+        GameManager.Instance.isCameraMoving = false;
+        workerPanel.SlideOut();
     }
 
     // The sheet can still be pressed while it slides away, so each button first asks whether the panel is open.
@@ -124,13 +123,5 @@ public sealed partial class WorkerManager
             return;
         saveData.purchasedWorkers.Add(currentWorkerName);
         SaveGameData();
-    }
-
-    private void SetPanelOpen(bool isOpen)
-    {
-        IsPanelOpen = isOpen;
-        GameManager.Instance.isCameraMoving = isOpen;
-        workerPanel.Children[0].Active = isOpen;
-        workerPanel.Children[1].MoveLocalYTo(isOpen ? targetPos : ClosedY, SlideTime);
     }
 }

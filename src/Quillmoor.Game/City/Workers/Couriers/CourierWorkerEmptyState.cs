@@ -1,0 +1,6 @@
+namespace Quillmoor.Game;
+
+public sealed class CourierWorkerEmptyState : WorkerRestingState<CourierWorkerController>
+{
+    protected override void LookForWork(CourierWorkerController courier) => courier.TryTakeOrder();
+}
