@@ -18,14 +18,14 @@ public static class ShopModel
         kit.Block(default, (Width + 0.2f, 0.35f, Depth + 0.2f), Palette.Stone)
             .Block(default, (Width, 3.9f, Depth), Palette.Cream)
             .Block((0, 0, Front), (Width - 0.3f, 3.3f, 0.2f), paint.Darker(0.15f))
-            .Row(3, 1.6f, pane => pane.Window((0, 2, Front + 0.1f), (1.2f, 1.5f)));
+            .Row(3, 1.6f, pane => pane.Casement((0, 2, Front + 0.1f), (1.2f, 1.5f)));
         Canopy(kit, (0, 3.6f, Front), reach: 0.9f, drop: 0.55f, paint);
         Mansard(kit);
         kit.Mirrored(side =>
         {
             Topiary(side, (Width / 2 + 0.1f, 0, Front + 0.5f));
             using (side.At((Width / 2, 0, 0), turn: (0, 90, 0)))
-                side.Window((0, 2.1f, 0), (1.2f, 1.7f));
+                side.Casement((0, 2.1f, 0), (1.2f, 1.7f));
         });
         Counter(kit, paint.Darker(0.15f), Palette.White);
         return kit.Build();
@@ -61,7 +61,11 @@ public static class ShopModel
         {
             kit.Block((0, 0, z), (4.7f, y - 0.1f, 1), wood)
                 .Box((0, y - 0.06f, z), (4.9f, 0.12f, 1.1f), top, bevel: 0.04f)
-                .Row(4, 1.15f, slot => slot.Patch((0, y + 0.01f, z), Outlines.RoundedRect(0.95f, 0.8f, 0.2f), top.Darker(0.12f)));
+                .Row(
+                    4,
+                    1.15f,
+                    slot => slot.Patch((0, y + 0.01f, z), Outlines.RoundedRect(0.95f, 0.8f, 0.2f), top.Darker(0.12f))
+                );
         }
         kit.Row(4, 1.15f, panel => panel.Panel((0, 0.34f, Steps[0].Z + 0.51f), (0.85f, 0.3f), Palette.Gold));
     }
@@ -82,12 +86,21 @@ public static class ShopModel
 
     private static void Mansard(MeshBuilder kit) =>
         kit.Box((0, 3.9f, 0), (Width + 0.35f, 0.24f, Depth + 0.35f), Palette.White)
-            .Taper((0, 4, 0), (Width + 0.1f, Depth + 0.1f), (Width - 0.9f, Depth - 0.9f), 0.9f, Palette.Slate.Lighter(0.2f))
+            .Taper(
+                (0, 4, 0),
+                (Width + 0.1f, Depth + 0.1f),
+                (Width - 0.9f, Depth - 0.9f),
+                0.9f,
+                Palette.Slate.Lighter(0.2f)
+            )
             .Block((0, 4.85f, 0), (Width - 0.75f, 0.14f, Depth - 0.75f), Palette.Steel)
-            .Row(3, 1.6f, dormer =>
-                dormer
-                    .Extrude((0, 4.05f, Front - 0.25f), Outlines.Arch(0.7f, 0.75f), 0.55f, Palette.Cream)
-                    .Shape((0, 4.15f, Front + 0.04f), Outlines.Arch(0.42f, 0.52f), Palette.Glass)
+            .Row(
+                3,
+                1.6f,
+                dormer =>
+                    dormer
+                        .Extrude((0, 4.05f, Front - 0.25f), Outlines.Arch(0.7f, 0.75f), 0.55f, Palette.Cream)
+                        .Shape((0, 4.15f, Front + 0.04f), Outlines.Arch(0.42f, 0.52f), Palette.Glass)
             );
 
     private static void Topiary(MeshBuilder kit, Xyz at) =>

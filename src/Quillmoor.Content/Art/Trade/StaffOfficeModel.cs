@@ -15,7 +15,17 @@ public static class StaffOfficeModel
     /// <summary>Where each courier rests, in the order they are hired.</summary>
     public static readonly Spot[] Bays = [(-0.4f, 4.3f), (-1.7f, 4.3f), (-3, 4.3f), (-1.05f, 3), (-2.35f, 3)];
 
-    internal static readonly Xy[] Wing = [(0, 0), (0.45f, 0.05f), (0.42f, 0.2f), (0.7f, 0.32f), (0.62f, 0.46f), (0.9f, 0.75f), (0.25f, 0.6f), (0, 0.35f)];
+    internal static readonly Xy[] Wing =
+    [
+        (0, 0),
+        (0.45f, 0.05f),
+        (0.42f, 0.2f),
+        (0.7f, 0.32f),
+        (0.62f, 0.46f),
+        (0.9f, 0.75f),
+        (0.25f, 0.6f),
+        (0, 0.35f),
+    ];
 
     public static Sprite Icon => field ??= new Sprite(() => WingedParcel(new MeshBuilder(onGround: false)).Build());
 
@@ -26,13 +36,13 @@ public static class StaffOfficeModel
             .Block(default, (Width, Eaves, Depth), walls)
             .Box((0, Eaves - 0.3f, 0), (Width + 0.12f, 0.3f, Depth + 0.12f), Palette.Orange)
             .HipRoof((0, Eaves, 0), (Width, 1, Depth), roof)
-            .Door((DoorX, 0, Front + 0.1f), (1.4f, 2.4f), Palette.Orange)
-            .Window((-0.2f, 1.9f, Front), (1.3f, 1.3f))
-            .Window((-2.1f, 1.9f, Front), (1.3f, 1.3f))
+            .GlazedDoor((DoorX, 0, Front + 0.1f), (1.4f, 2.4f), Palette.Orange)
+            .Casement((-0.2f, 1.9f, Front), (1.3f, 1.3f))
+            .Casement((-2.1f, 1.9f, Front), (1.3f, 1.3f))
             .Mirrored(side =>
             {
                 using (side.At((Width / 2, 0, 0), turn: (0, 90, 0)))
-                    side.Window((0, 1.9f, 0), (1.4f, 1.3f));
+                    side.Casement((0, 1.9f, 0), (1.4f, 1.3f));
             });
         using (kit.At((0, Eaves + 1.1f, 0), scale: 1.5f))
             WingedParcel(kit);

@@ -49,7 +49,8 @@ public static class TrainingGroundModel
         for (int i = 0; i < rings.Length; i++)
             kit.Patch((0, Floor - 0.015f + 0.005f * i, 0), Oval(rings[i].Inset), rings[i].Color);
 
-        static Xy[] Oval(float inset) => Outlines.RoundedRect(7.6f - 2 * inset, 6.4f - 2 * inset, 2.4f - inset, steps: 6);
+        static Xy[] Oval(float inset) =>
+            Outlines.RoundedRect(7.6f - 2 * inset, 6.4f - 2 * inset, 2.4f - inset, steps: 6);
     }
 
     private static void Gantry(MeshBuilder kit, Color paint)
@@ -59,7 +60,12 @@ public static class TrainingGroundModel
                 side.Block((GantryWidth / 2, 0, 0), (0.7f, 0.3f, 0.7f), Palette.Stone)
                     .Cylinder((GantryWidth / 2, 0, 0), 0.18f, GantryHeight + 1.3f, Palette.White)
                     .Sphere((GantryWidth / 2, GantryHeight + 1.35f, 0), 0.22f, Palette.Gold, sides: 8)
-                    .Extrude((GantryWidth / 2, GantryHeight + 0.8f, 0), [(0, 0.35f), (-1, 0), (0, -0.35f)], 0.05f, Palette.Sunflower)
+                    .Extrude(
+                        (GantryWidth / 2, GantryHeight + 0.8f, 0),
+                        [(0, 0.35f), (-1, 0), (0, -0.35f)],
+                        0.05f,
+                        Palette.Sunflower
+                    )
             )
             .Box((0, GantryHeight, 0), (GantryWidth + 0.5f, 0.4f, 0.4f), paint, bevel: 0.1f);
         using (kit.At((0, GantryHeight + 1.05f, 0), scale: 1.55f))

@@ -8,7 +8,16 @@ public static class UpgradeIcons
 
     private static Mesh BuildShoe()
     {
-        Xy[] upper = [(0.7f, 0), (0.7f, 0.75f), (0.25f, 0.7f), (-0.15f, 0.4f), (-0.65f, 0.3f), (-0.8f, 0.15f), (-0.8f, 0)];
+        Xy[] upper =
+        [
+            (0.7f, 0),
+            (0.7f, 0.75f),
+            (0.25f, 0.7f),
+            (-0.15f, 0.4f),
+            (-0.65f, 0.3f),
+            (-0.8f, 0.15f),
+            (-0.8f, 0),
+        ];
         return new MeshBuilder("Winged shoe", onGround: false)
             .Box((-0.05f, -0.06f, 0), (1.65f, 0.22f, 0.62f), Palette.White, bevel: 0.09f)
             .Extrude(default, upper, 0.54f, Palette.Red, bevel: 0.08f)

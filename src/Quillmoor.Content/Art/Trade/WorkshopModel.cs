@@ -21,11 +21,11 @@ public static class WorkshopModel
             .Row(Bays, Bay, bay => Tooth(bay, walls, roof));
         Chimney(kit, walls);
         RollerDoor(kit, roof);
-        kit.Window((0, 2.9f, Depth / 2), (1.7f, 1)).Window((Bay, 2.9f, Depth / 2), (1.7f, 1));
+        kit.Casement((0, 2.9f, Depth / 2), (1.7f, 1)).Casement((Bay, 2.9f, Depth / 2), (1.7f, 1));
         kit.Mirrored(side =>
         {
             using (side.At((Width / 2, 0, 0), turn: (0, 90, 0)))
-                side.Window((0, 2.3f, 0), (1.7f, 1.4f));
+                side.Casement((0, 2.3f, 0), (1.7f, 1.4f));
         });
         return kit.Build();
     }
@@ -37,7 +37,12 @@ public static class WorkshopModel
         float pitch = float.RadiansToDegrees(MathF.Atan2(Rise, Bay));
         using MeshBuilder.Scope top = kit.At((0, Eaves + 0.1f, 0));
         kit.Extrude(default, [(-Half, 0), (Half, 0), (Half, Rise)], Depth, walls)
-            .Box((0, Rise / 2 + 0.08f, 0), (float.Hypot(Bay, Rise) + 0.25f, 0.18f, Depth + 0.5f), roof, turn: (0, 0, pitch))
+            .Box(
+                (0, Rise / 2 + 0.08f, 0),
+                (float.Hypot(Bay, Rise) + 0.25f, 0.18f, Depth + 0.5f),
+                roof,
+                turn: (0, 0, pitch)
+            )
             .Panel((Half + 0.02f, Rise / 2, 0), (Depth - 0.5f, Rise - 0.4f), Palette.Glass, turn: (0, 90, 0))
             .Shape((0.7f, 0.42f, Depth / 2 + 0.02f), Outlines.Circle(0.3f), Palette.Cream)
             .Shape((0.7f, 0.42f, Depth / 2 + 0.04f), Outlines.Circle(0.2f), Palette.Glass);

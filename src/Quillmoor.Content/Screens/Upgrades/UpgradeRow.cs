@@ -11,7 +11,9 @@ internal static class UpgradeRow
         var money = new CompactButton(Theme.Buy, Icons.Money, width: MoneyWidth);
         var gems = new CompactButton(Theme.Gems, Icons.Gem, width: 200);
         var advert = new CompactButton(Theme.Advert, Shapes.Play, "+1", width: 170);
-        CompactButton free = money.Add(new CompactButton(Theme.Buy, null, "key_staff_free", MoneyWidth) { IsFloating = true });
+        CompactButton free = money.Add(
+            new CompactButton(Theme.Buy, null, "key_staff_free", MoneyWidth) { IsFloating = true }
+        );
         var maxed = new Pill(Icons.Star, "key_upgrade_maxed", width: 560) { Color = Theme.Accent };
         ProgressBar level = LevelBar(offer.Money.Length);
 
@@ -62,7 +64,15 @@ internal static class UpgradeRow
             Padding = 0,
         };
         for (int notch = 1; notch < levels; notch++)
-            bar.Add(new Image { Anchor = new Anchor((float)notch / levels, 0.5f), Pivot = Anchor.Centre, Width = 8, Color = Palette.White });
+            bar.Add(
+                new Image
+                {
+                    Anchor = new Anchor((float)notch / levels, 0.5f),
+                    Pivot = Anchor.Centre,
+                    Width = 8,
+                    Color = Palette.White,
+                }
+            );
         return bar;
     }
 

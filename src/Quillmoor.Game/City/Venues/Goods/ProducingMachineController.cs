@@ -33,7 +33,14 @@ public sealed class ProducingMachineController : HoldZone
 
     protected override void OnStart()
     {
-        DataManager.instance.producingData.Add(new ProducingData { productController = this, collectibleType = spawnPrefab, target = standPoint });
+        DataManager.instance.producingData.Add(
+            new ProducingData
+            {
+                productController = this,
+                collectibleType = spawnPrefab,
+                target = standPoint,
+            }
+        );
         Node.PopIn().Then(() => Every(spawnDuration, Grow, first: 0));
     }
 
