@@ -4,6 +4,7 @@ namespace Quillmoor.Content;
 public static class QuillmoorGame
 {
     public const int BootScene = 0;
+    public const int CityCount = 3;
 
     public static WorldSettings Settings =>
         new()
@@ -14,5 +15,5 @@ public static class QuillmoorGame
         };
 
     private static Node BuildScene(int number) =>
-        CityBuilder.Build(number, city => city.Root.Attach(new Floor { Size = new(100, 0, 100) }));
+        number == BootScene ? SplashScene.Build() : CityBuilder.Build(number, city => city.Root.Attach(new Floor { Size = new(100, 0, 100) }));
 }

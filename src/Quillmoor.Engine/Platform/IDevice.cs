@@ -7,6 +7,8 @@ public interface IDevice
 
     void OpenLink(Uri link);
 
+    void CopyText(string text);
+
     void Vibrate(int milliseconds);
 
     /// <summary>The local user's name, or null when nobody could be signed in.</summary>

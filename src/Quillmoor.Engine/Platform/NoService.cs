@@ -18,6 +18,8 @@ internal sealed class NoService
 
     public void OpenLink(Uri link) { }
 
+    public void CopyText(string text) { }
+
     public void Vibrate(int milliseconds) { }
 
     public string? SignIn() => null;

@@ -9,6 +9,8 @@ public sealed class MemoryFolder : ISaveFolder
 
     public bool IsReadOnly { get; set; }
 
+    public string PathOf(string name) => name;
+
     public bool Exists(string name) => files.ContainsKey(name);
 
     public byte[] Read(string name) => files[name];
@@ -18,6 +20,12 @@ public sealed class MemoryFolder : ISaveFolder
         ThrowIfReadOnly();
         files[name] = content.ToArray();
     }
+
+    public long Append(string name, ReadOnlySpan<byte> content)
+{
+Write(name, [.. files.GetValueOrDefault(name, []), .. content]);
+return files[name].Length;
+}
 
     public void Rename(string name, string newName)
     {

@@ -7,6 +7,10 @@ public static class ExecutionOrder
         new(
             early:
             [
+                // Texts are read from the first creation call on.
+                typeof(LanguageManager),
+                // Anything may play a sound as it is created.
+                typeof(AudioManager),
                 // Everything reads the freeze flag.
                 typeof(GameManager),
                 // It must still be listening while bills in flight are credited at teardown.

@@ -8,6 +8,7 @@ public sealed partial class Playthrough : IDisposable
     private readonly Func<int, Node> buildScene;
     private readonly int firstScene;
     private PlaytestFailure? failure;
+    private DesktopPlatform? platform;
     private int restarts;
 
     private Playthrough(PlaythroughOptions options, Func<int, Node> buildScene, int firstScene)
@@ -103,6 +104,8 @@ public sealed partial class Playthrough : IDisposable
 
     private void Start(Action? prepare)
     {
+        platform?.Dispose();
+        platform = new DesktopPlatform(Options.Folder, Options.Clock, Options.Device, Options.App);
         World = new World(
             QuillmoorGame.Settings with
             {
@@ -110,6 +113,7 @@ public sealed partial class Playthrough : IDisposable
                 Seed = Options.Seed + 1000 * restarts,
                 WallClock = Options.Clock,
                 SaveFolder = Options.Folder,
+                Platform = platform.Services,
             }
         );
         World.Input.ScreenSize = Options.ScreenSize;
@@ -121,6 +125,7 @@ public sealed partial class Playthrough : IDisposable
     private void Close()
     {
         World?.Dispose();
+        platform?.Dispose();
         Log.Faulted -= OnFault;
     }
 

@@ -13,6 +13,10 @@ public sealed record PlaythroughOptions
 
     public ISaveFolder Folder { get; init; } = new MemoryFolder();
 
+    public PretendDevice Device { get; init; } = new();
+
+    public AppSettings App { get; init; } = new();
+
     /// <summary>Moves on with every frame.</summary>
     public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
 

@@ -5,6 +5,10 @@ internal static class CityFittings
 {
     public static void Install(CityBuilder city)
     {
+        // A run that skips the splash still needs what the splash would have brought.
+        if (!GameWide.IsPresent)
+            city.Root.Add(GameWide.Managers());
+
         city.Manager(new GameManager { allItems = [] });
         city.Player = city.AddPlayer();
     }

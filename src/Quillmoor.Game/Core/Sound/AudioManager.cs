@@ -34,7 +34,15 @@ public sealed class AudioManager : Component
             _audioSource.PlayOneShot(clip);
     }
 
-    protected override void OnCreate() => Singleton<AudioManager>.PublishForRun(this);
+    protected override void OnCreate()
+{
+if (!Singleton<AudioManager>.PublishForRun(this))
+return;
+
+// The splash has no settings window, and its music must not ignore a player who switched it off.
+SoundSetting.Effects.Apply();
+SoundSetting.Music.Apply();
+}
 
     private void Play(SoundClip clip)
     {
