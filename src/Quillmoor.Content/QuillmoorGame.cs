@@ -15,5 +15,7 @@ public static class QuillmoorGame
         };
 
     private static Node BuildScene(int number) =>
-        number == BootScene ? SplashScene.Build() : CityBuilder.Build(number, city => city.Root.Attach(new Floor { Size = new(100, 0, 100) }));
+        number == BootScene
+            ? SplashScene.Build()
+            : CityBuilder.Build(number, city => city.Root.Attach(new Floor { Size = new(100, 0, 100) }));
 }

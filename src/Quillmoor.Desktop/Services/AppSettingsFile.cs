@@ -15,7 +15,12 @@ public static class AppSettingsFile
             AndroidStore = WebLink(values.GetValueOrDefault("androidStore")),
             IosStore = WebLink(values.GetValueOrDefault("iosStore")),
         };
-        return values.GetValueOrDefault("advertUnit") is { Length: > 0 } unit ? settings with { AdvertUnit = unit } : settings;
+        return values.GetValueOrDefault("advertUnit") is { Length: > 0 } unit
+            ? settings with
+            {
+                AdvertUnit = unit,
+            }
+            : settings;
     }
 
     /// <summary>Anything but an http or https address counts as not set.</summary>

@@ -3,7 +3,10 @@ using System.Globalization;
 namespace Quillmoor.Desktop;
 
 /// <summary>Both analytics services and the crash reports, as three files in the data folder. Nothing is sent anywhere.</summary>
-public sealed class FileAnalytics(ISaveFolder folder, TimeProvider clock) : IAnalyticsService, IDesignEventService, IDisposable
+public sealed class FileAnalytics(ISaveFolder folder, TimeProvider clock)
+    : IAnalyticsService,
+        IDesignEventService,
+        IDisposable
 {
     private readonly LogFile events = new(folder, "analytics.log", clock);
     private readonly LogFile designEvents = new(folder, "design-events.log", clock);

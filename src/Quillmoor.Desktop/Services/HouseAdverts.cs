@@ -9,7 +9,8 @@ public sealed class HouseAdverts : IAdvertService
 
     public void Initialize(Action done) => done();
 
-    public void LoadRewarded(string unitId, Action<IRewardedAdvert> loaded, Action<string> failed) => loaded(new Advert(unitId));
+    public void LoadRewarded(string unitId, Action<IRewardedAdvert> loaded, Action<string> failed) =>
+        loaded(new Advert(unitId));
 
     private sealed class Advert(string unitId) : IRewardedAdvert
     {

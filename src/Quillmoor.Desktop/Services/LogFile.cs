@@ -27,10 +27,10 @@ public sealed class LogFile(ISaveFolder folder, string name, TimeProvider clock)
     {
         try
         {
-if (folder.Append(name, Encoding.UTF8.GetBytes(line)) < MaxBytes)
-return;
-folder.Write(name + ".old", folder.Read(name));
-folder.Write(name, []);
+            if (folder.Append(name, Encoding.UTF8.GetBytes(line)) < MaxBytes)
+                return;
+            folder.Write(name + ".old", folder.Read(name));
+            folder.Write(name, []);
         }
         catch (Exception exception) when (DiskFolder.IsFileError(exception))
         {

@@ -23,7 +23,8 @@ internal static class SettingsJson
                 .Deserialize<Dictionary<string, JsonElement>>(file, lenient)
                 ?.ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || DiskFolder.IsFileError(exception))
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException || DiskFolder.IsFileError(exception))
         {
             Log.Warning($"{name} cannot be read: {exception.Message}");
             return null;

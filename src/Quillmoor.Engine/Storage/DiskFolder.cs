@@ -31,11 +31,11 @@ public sealed class DiskFolder(string path) : ISaveFolder
     }
 
     public long Append(string name, ReadOnlySpan<byte> content)
-{
-Directory.CreateDirectory(path);
-File.AppendAllBytes(PathOf(name), content);
-return new FileInfo(PathOf(name)).Length;
-}
+    {
+        Directory.CreateDirectory(path);
+        File.AppendAllBytes(PathOf(name), content);
+        return new FileInfo(PathOf(name)).Length;
+    }
 
     // Directory.Move renames files as well, and a folder may be what sits in a save file's place.
     public void Rename(string name, string newName) => Directory.Move(PathOf(name), PathOf(newName));

@@ -22,10 +22,10 @@ public sealed class MemoryFolder : ISaveFolder
     }
 
     public long Append(string name, ReadOnlySpan<byte> content)
-{
-Write(name, [.. files.GetValueOrDefault(name, []), .. content]);
-return files[name].Length;
-}
+    {
+        Write(name, [.. files.GetValueOrDefault(name, []), .. content]);
+        return files[name].Length;
+    }
 
     public void Rename(string name, string newName)
     {

@@ -28,7 +28,8 @@ public sealed class SplashScreenManager : Component
     private int shownPercent = -1;
 
     private static bool IsUpdateRequired =>
-        RemoteConfigManager.instance is { VersionControl: true, AndroidVersion: not RemoteConfigManager.DefaultVersion } remote
+        RemoteConfigManager.instance
+            is { VersionControl: true, AndroidVersion: not RemoteConfigManager.DefaultVersion } remote
         && Version.TryParse(remote.AndroidVersion, out Version? minimum)
         && Version.Parse(PlatformServices.Current.App.Version) < minimum;
 
@@ -68,17 +69,17 @@ public sealed class SplashScreenManager : Component
     }
 
     private bool StopsForUpdate()
-{
-if (!IsUpdateRequired)
-return false;
-updatePanel.Open();
-return true;
-}
+    {
+        if (!IsUpdateRequired)
+            return false;
+        updatePanel.Open();
+        return true;
+    }
 
     private void ShowSecondPanel()
     {
         secondPanel.Active = true;
-secondPanel.PopIn();
+        secondPanel.PopIn();
         Analitik.NewEvent(analitikID);
     }
 

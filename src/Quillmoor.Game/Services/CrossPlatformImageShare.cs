@@ -33,12 +33,16 @@ public sealed class CrossPlatformImageShare : Component
 
         isSharing = true;
         PlatformServices platform = PlatformServices.Current;
-        Task<string?> sharing = platform.Sharing.Share(new(picture, FileName, "Look at This", "Share", Boast(platform.App)));
+        Task<string?> sharing = platform.Sharing.Share(
+            new(picture, FileName, "Look at This", "Share", Boast(platform.App))
+        );
         yield return Wait.For(sharing);
         isSharing = false;
 
         string? place = sharing.Result;
         Log.Info($"Paylaşım sonucu: {(place is null ? "NotShared" : "Shared")}, Uygulama: {place}");
-        NoticeBoard.Instance.Post(place is null ? Texts.Get("key_notice_share_failed") : Texts.Format("key_notice_shared", place));
+        NoticeBoard.Instance.Post(
+            place is null ? Texts.Get("key_notice_share_failed") : Texts.Format("key_notice_shared", place)
+        );
     }
 }

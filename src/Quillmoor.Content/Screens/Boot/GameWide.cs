@@ -44,6 +44,9 @@ internal static class GameWide
     private static Node Music()
     {
         var source = new SoundSource { Group = SoundGroup.Music };
-        return new Node("Music") { Components = [source, new BackgroundMusicManager { audioSource = source, musicClips = Tunes.All }] };
+        return new Node("Music")
+        {
+            Components = [source, new BackgroundMusicManager { audioSource = source, musicClips = Tunes.All }],
+        };
     }
 }

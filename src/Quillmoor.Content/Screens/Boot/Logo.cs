@@ -23,7 +23,24 @@ public sealed class Logo : Row
             Color = Theme.Ink,
             Wraps = false,
             Angle = index % 2 == 0 ? 3 : -3,
-            Components = [new Drift { Reach = new(0, 7), Period = 1.8f, Phase = -0.11f * index }],
-            Children = [new OutlinedText(letter, LetterSize) { Color = color, Wraps = false, IsFloating = true, Offset = new(0, Depth) }],
+            Components =
+            [
+                new Drift
+                {
+                    Reach = new(0, 7),
+                    Period = 1.8f,
+                    Phase = -0.11f * index,
+                },
+            ],
+            Children =
+            [
+                new OutlinedText(letter, LetterSize)
+                {
+                    Color = color,
+                    Wraps = false,
+                    IsFloating = true,
+                    Offset = new(0, Depth),
+                },
+            ],
         };
 }

@@ -28,7 +28,19 @@ public sealed class Seaside : Image
     }
 
     private static Icon Island(Miniature city, Vector2 at, float size) =>
-        new(city.Picture, size) { Offset = at, Components = [new Drift { Reach = new(0, 9), Period = 4, Phase = at.X / 3000 }] };
+        new(city.Picture, size)
+        {
+            Offset = at,
+            Components =
+            [
+                new Drift
+                {
+                    Reach = new(0, 9),
+                    Period = 4,
+                    Phase = at.X / 3000,
+                },
+            ],
+        };
 
     private static Widget Cloud(Vector2 at, float scale) =>
         new("Cloud")
@@ -36,11 +48,26 @@ public sealed class Seaside : Image
             Size = new(420, 120),
             Offset = at,
             LocalScale = new(scale),
-            Components = [new Drift { Reach = new(60, 0), Period = 14, Phase = scale }],
+            Components =
+            [
+                new Drift
+                {
+                    Reach = new(60, 0),
+                    Period = 14,
+                    Phase = scale,
+                },
+            ],
             Children = [Puff(new(420, 120), default), Puff(new(200), new(-40, 55)), Puff(new(140), new(85, 45))],
         };
 
-    private static Image Puff(Vector2 size, Vector2 at) => new() { Size = size, Offset = at, Radius = Round, Color = Palette.White };
+    private static Image Puff(Vector2 size, Vector2 at) =>
+        new()
+        {
+            Size = size,
+            Offset = at,
+            Radius = Round,
+            Color = Palette.White,
+        };
 
     /// <summary>A band of water up from the bottom edge, with a row of round crests along its top.</summary>
     private static Image Sea(float height, Color color, float phase)
@@ -49,10 +76,32 @@ public sealed class Seaside : Image
         {
             Anchor = Anchor.Top,
             Size = new(1),
-            Components = [new Drift { Reach = new(70, 6), Period = 6, Phase = phase }],
+            Components =
+            [
+                new Drift
+                {
+                    Reach = new(70, 6),
+                    Period = 6,
+                    Phase = phase,
+                },
+            ],
         };
         for (int i = -WavesAcross / 2; i <= WavesAcross / 2; i++)
-            crests.Add(new Image { Size = new(WaveLength * 1.5f), Offset = new(i * WaveLength, -100), Radius = Round, Color = color });
-        return new Image("Sea") { Anchor = Anchor.BottomEdge, Height = height, Color = color, Children = [crests] };
+            crests.Add(
+                new Image
+                {
+                    Size = new(WaveLength * 1.5f),
+                    Offset = new(i * WaveLength, -100),
+                    Radius = Round,
+                    Color = color,
+                }
+            );
+        return new Image("Sea")
+        {
+            Anchor = Anchor.BottomEdge,
+            Height = height,
+            Color = color,
+            Children = [crests],
+        };
     }
 }

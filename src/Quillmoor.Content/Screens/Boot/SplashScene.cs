@@ -29,12 +29,30 @@ internal static class SplashScene
     private static ScreenCanvas Splash()
     {
         var logo = new Logo { Offset = new(0, 640) };
-        var tip = new OutlinedText(size: Theme.BodySize) { Size = new(960, 190), Anchor = Anchor.Bottom, Offset = new(0, 240) };
-        var bar = new ProgressBar(Palette.Sunflower, height: 92) { Width = 880, Anchor = Anchor.Bottom, Offset = new(0, 120) };
+        var tip = new OutlinedText(size: Theme.BodySize)
+        {
+            Size = new(960, 190),
+            Anchor = Anchor.Bottom,
+            Offset = new(0, 240),
+        };
+        var bar = new ProgressBar(Palette.Sunflower, height: 92)
+        {
+            Width = 880,
+            Anchor = Anchor.Bottom,
+            Offset = new(0, 120),
+        };
         var version = new OutlinedText(size: Theme.CaptionSize) { Anchor = Anchor.BottomRight, Offset = new(-36, 24) };
-        var owl = new Icon(Owl.Portrait, 480) { Offset = new(-280, -250), Components = [new Drift { Reach = new(0, 10), Period = 2.4f }] };
+        var owl = new Icon(Owl.Portrait, 480)
+        {
+            Offset = new(-280, -250),
+            Components = [new Drift { Reach = new(0, 10), Period = 2.4f }],
+        };
         Widget welcome = Welcome();
-        var update = new TextButton("key_update_button") { Width = 560, Active = PlatformServices.Current.App.StorePage is not null };
+        var update = new TextButton("key_update_button")
+        {
+            Width = 560,
+            Active = PlatformServices.Current.App.StorePage is not null,
+        };
         Dialog updatePanel = UpdatePanel(update);
 
         var splash = new SplashScreenManager

@@ -6,7 +6,13 @@ public sealed class Sunburst : Widget
     public Sunburst(float size)
     {
         Size = new Vector2(size);
-        Add(new Icon(Shapes.Rays, size) { Color = Color.White.WithAlpha(0.1f), Components = [new Drift { DegreesPerSecond = 5 }] });
+        Add(
+            new Icon(Shapes.Rays, size)
+            {
+                Color = Color.White.WithAlpha(0.1f),
+                Components = [new Drift { DegreesPerSecond = 5 }],
+            }
+        );
         Add(
             new Image
             {

@@ -9,7 +9,12 @@ internal static class AdvertLayout
     public static ScreenCanvas Build()
     {
         var countdown = new OutlinedText(size: 72);
-        var timeLeft = new Image { Color = Palette.Sunflower, Radius = Image.Round, Gradient = 0.45f };
+        var timeLeft = new Image
+        {
+            Color = Palette.Sunflower,
+            Radius = Image.Round,
+            Gradient = 0.45f,
+        };
         var close = new CloseButton { Offset = new(-Edge, -Edge) };
         var screen = new Image("Advert")
         {
@@ -18,12 +23,30 @@ internal static class AdvertLayout
             BlocksPresses = true,
             Color = Color.Hex(0x6C4FE0),
             Gradient = 0.3f,
-            Children = [new Sunburst(5200) { Offset = new(0, 120) }, .. Poster(), Tag(), Clock(countdown), Hint(timeLeft), close],
+            Children =
+            [
+                new Sunburst(5200) { Offset = new(0, 120) },
+                .. Poster(),
+                Tag(),
+                Clock(countdown),
+                Hint(timeLeft),
+                close,
+            ],
         };
 
-        var advert = new AdvertScreen { screen = screen, countdown = countdown, timeLeft = timeLeft };
+        var advert = new AdvertScreen
+        {
+            screen = screen,
+            countdown = countdown,
+            timeLeft = timeLeft,
+        };
         close.Clicked = advert.Close;
-        return new ScreenCanvas("Adverts") { Order = Order, Components = [advert], Children = [screen] };
+        return new ScreenCanvas("Adverts")
+        {
+            Order = Order,
+            Components = [advert],
+            Children = [screen],
+        };
     }
 
     private static Widget[] Poster() =>
@@ -52,7 +75,20 @@ internal static class AdvertLayout
         ];
 
     private static Icon Floating(Sprite picture, Vector2 at, float size, float angle) =>
-        new(picture, size) { Offset = at, Angle = angle, Components = [new Drift { Reach = new(0, 16), Period = 2.6f, Phase = at.X / 700 }] };
+        new(picture, size)
+        {
+            Offset = at,
+            Angle = angle,
+            Components =
+            [
+                new Drift
+                {
+                    Reach = new(0, 16),
+                    Period = 2.6f,
+                    Phase = at.X / 700,
+                },
+            ],
+        };
 
     private static Card Promise(Sprite picture, string key, Color color) =>
         new(color)
@@ -62,7 +98,12 @@ internal static class AdvertLayout
             Children =
             [
                 new Icon(picture, 190) { Anchor = Anchor.Top },
-                new OutlinedText(key) { Anchor = Anchor.Bottom, Wraps = false, Outline = Theme.OutlineOn(color) },
+                new OutlinedText(key)
+                {
+                    Anchor = Anchor.Bottom,
+                    Wraps = false,
+                    Outline = Theme.OutlineOn(color),
+                },
             ],
         };
 
@@ -100,7 +141,14 @@ internal static class AdvertLayout
             Children =
             [
                 new OutlinedText("key_advert_hint", Theme.BodySize),
-                new Image { Height = 48, Radius = Image.Round, Color = Theme.Smoke, Padding = 7, Children = [timeLeft] },
+                new Image
+                {
+                    Height = 48,
+                    Radius = Image.Round,
+                    Color = Theme.Smoke,
+                    Padding = 7,
+                    Children = [timeLeft],
+                },
             ],
         };
 }

@@ -16,11 +16,25 @@ internal static class NoticeLayout
             Offset = new(0, 70),
             Padding = new Edges(26, 50, 50, 54),
             BorderColor = Theme.Accent,
-            Children = [new Row { Fit = Axes.Y, Spacing = 20, Children = [new Icon(Owl.Portrait, 190), message] }, close],
+            Children =
+            [
+                new Row
+                {
+                    Fit = Axes.Y,
+                    Spacing = 20,
+                    Children = [new Icon(Owl.Portrait, 190), message],
+                },
+                close,
+            ],
         };
 
         var board = new NoticeBoard { card = card, message = message };
         close.Clicked = board.Dismiss;
-        return new ScreenCanvas("Notices") { Order = Order, Components = [board], Children = [card] };
+        return new ScreenCanvas("Notices")
+        {
+            Order = Order,
+            Components = [board],
+            Children = [card],
+        };
     }
 }

@@ -35,14 +35,14 @@ public sealed class AudioManager : Component
     }
 
     protected override void OnCreate()
-{
-if (!Singleton<AudioManager>.PublishForRun(this))
-return;
+    {
+        if (!Singleton<AudioManager>.PublishForRun(this))
+            return;
 
-// The splash has no settings window, and its music must not ignore a player who switched it off.
-SoundSetting.Effects.Apply();
-SoundSetting.Music.Apply();
-}
+        // The splash has no settings window, and its music must not ignore a player who switched it off.
+        SoundSetting.Effects.Apply();
+        SoundSetting.Music.Apply();
+    }
 
     private void Play(SoundClip clip)
     {
