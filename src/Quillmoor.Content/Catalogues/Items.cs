@@ -56,7 +56,7 @@ public static class Items
         Name = nameof(Gem),
         NameKey = "key_item_gem",
         descriptionKey = "key_item_gem_about",
-        Icon = ItemIcons.Gem,
+        Icon = Icons.Gem,
         UseType = ItemUseType.AddGems,
     };
 
@@ -85,7 +85,7 @@ public static class Items
         Name = nameof(Key),
         NameKey = "key_item_key",
         descriptionKey = "key_item_key_about",
-        Icon = ItemIcons.Key,
+        Icon = Icons.Key,
         UseType = ItemUseType.AddNormalKey,
     };
 

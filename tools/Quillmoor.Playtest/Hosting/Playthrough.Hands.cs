@@ -26,6 +26,13 @@ public sealed partial class Playthrough
                 : throw new PlaytestFailure($"{widget} cannot be seen.")
         );
 
+    /// <summary>Clicks the button of that name which is on screen.</summary>
+    public void Click(string name) =>
+        Click(
+            Scenes.FindAll<Button>().LastOrDefault(button => button.Name == name && button.IsVisible)
+                ?? throw new PlaytestFailure($"No button named \"{name}\" can be seen.")
+        );
+
     /// <summary>Clicks where a point of the world is seen.</summary>
     public void Click(Vector3 point) =>
         Click(

@@ -9,7 +9,8 @@ internal static class CityFittings
         if (!GameWide.IsPresent)
             city.Root.Add(GameWide.Managers());
 
-        city.Manager(new GameManager { allItems = [] });
+        city.Manager(new GameManager { allItems = Items.All });
         city.Player = city.AddPlayer();
+        HudFittings.Install(city);
     }
 }

@@ -13,7 +13,7 @@ public sealed class CityPanels : Component
 
     /// <summary>Rests at <see cref="UIManager.ShopClosedHeight"/>.</summary>
     public Node? shopMenu;
-    public readonly Dictionary<MiniGames, MiniGamePanels> miniGames = [];
+    public required Dictionary<MiniGames, MiniGamePanels> miniGames;
 
     public static CityPanels Instance => Singleton<CityPanels>.Instance;
 

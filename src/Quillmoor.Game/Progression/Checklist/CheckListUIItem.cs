@@ -4,7 +4,9 @@ namespace Quillmoor.Game;
 public sealed class CheckListUIItem : Component
 {
     public required Label itemText;
-    public required Node checkMark;
+
+    /// <summary>What shows only once the task is done.</summary>
+    public required Node[] checkMark;
     public required Image[] images;
 
     public bool IsCompleted { get; private set; }
@@ -13,7 +15,9 @@ public sealed class CheckListUIItem : Component
 
     public void SetItemCompleted(bool isCompleted)
     {
-        checkMark.Active = IsCompleted = isCompleted;
+        IsCompleted = isCompleted;
+        foreach (Node mark in checkMark)
+            mark.Active = isCompleted;
         if (!isCompleted)
             return;
 

@@ -4,9 +4,7 @@ namespace Quillmoor.Content;
 public static class ItemIcons
 {
     public static readonly Sprite RubyKey = Picture(kit => KeyAt(kit, -40, Palette.Red));
-    public static readonly Sprite Key = Picture(kit => KeyAt(kit, -40, Palette.Gold));
     public static readonly Sprite KeyRing = Picture(ThreeKeys);
-    public static readonly Sprite Gem = Picture(kit => GemAt(kit, default));
     public static readonly Sprite MoneyPouch = Picture(kit => Pouch(kit, Palette.Sand, BillsAt));
     public static readonly Sprite GemPouch = Picture(kit => Pouch(kit, Palette.Navy, GemAt));
     public static readonly Sprite MoneyChest = Picture(kit => Chest(kit, Palette.Wood, BillsAt));

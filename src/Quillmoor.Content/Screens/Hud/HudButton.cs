@@ -1,0 +1,20 @@
+namespace Quillmoor.Content;
+
+/// <summary>The round buttons in their order: down the left side of the screen, then from the settings down the right.</summary>
+public enum HudButton
+{
+    Checklist,
+    Inventory,
+    Earnings,
+    WeeklyQuests,
+    Map,
+    News,
+
+    Settings,
+    Shop,
+    Calendar,
+    DailyWheel,
+    TicketWheel,
+    Offer,
+    Multiplier,
+}
