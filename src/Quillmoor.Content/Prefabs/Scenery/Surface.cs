@@ -1,0 +1,11 @@
+namespace Quillmoor.Content;
+
+internal enum Surface : byte
+{
+    Lawn,
+    Paving,
+    Plaza,
+    Road,
+    Boardwalk,
+    Water,
+}
