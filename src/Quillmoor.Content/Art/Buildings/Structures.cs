@@ -1,7 +1,7 @@
 namespace Quillmoor.Content;
 
 /// <summary>The large pieces of a building. Each stands on the place it is given.</summary>
-public static class Masonry
+public static class Structures
 {
     extension(MeshBuilder kit)
     {
