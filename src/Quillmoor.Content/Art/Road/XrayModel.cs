@@ -98,6 +98,6 @@ internal static class XrayModel
 
     private static void Stool(MeshBuilder kit, RoadStyle style) =>
         kit.Cylinder(default, 0.3f, 0.09f, Palette.Slate)
-            .Cylinder(default, 0.07f, 0.3f, Palette.Steel, sides: 6)
-            .Cylinder((0, 0.26f, 0), 0.42f, 0.14f, style.Security);
+            .Cylinder(default, 0.07f, 0.4f, Palette.Steel, sides: 6)
+            .Cylinder((0, Person.SeatHeight - 0.14f, 0), 0.42f, 0.14f, style.Security);
 }

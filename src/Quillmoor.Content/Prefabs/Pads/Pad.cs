@@ -36,12 +36,12 @@ public sealed class Pad<TController> : Venue
     public Pad<TController> Clears(Node plot) => OnBought(_ => plot.Active = false);
 
     /// <summary>Shows the pad when a phase begins, and ends that phase. With a banner it also declares the phase.</summary>
-    public Pad<TController> Ends(int phase, string? banner = null)
+    public Pad<TController> Ends(int phase, string? banner = null, bool camera = false)
     {
         Controller.tutorialID = phase;
         firstPhase ??= phase;
         if (banner is not null)
-            city.Phase(phase, banner, Root);
+            city.Phase(phase, banner, Root, camera);
         return this;
     }
 

@@ -20,7 +20,7 @@ internal static class CitizenPrefab
             {
                 waitingSlider = patience,
                 iconImage = wish,
-                angryParticle = person.Point("Anger", Vector3.UnitY * Person.Height).Attach(Effects.Anger()),
+                angryParticle = person.Point("Anger", Vector3.UnitY * Person.Height).Attach(RoadEffects.Anger()),
                 handPoint = person.HandPoint,
                 bag = Strap(person.Bag!, hasBag),
                 isBagOn = hasBag,

@@ -13,6 +13,7 @@ internal static class RoadFittings
     public static void InstallRoad(this CityBuilder city)
     {
         InstallPools(city);
+        PopulationBar.Install(city);
         city.Manager(new XrayManager());
         city.Manager(new AfkEarningManager());
 
@@ -32,7 +33,7 @@ internal static class RoadFittings
             }
         );
 
-        ParticleEffect burst = city.Root.Point("Opening burst").Attach(Effects.Confetti());
+        ParticleEffect burst = city.Root.Point("Opening burst").Attach(RoadEffects.Confetti());
         city.Pads = city.Manager(new BuyManager { openParticle = burst }).Node;
 
         Node Corner(float x, float z) => city.Root.Point("Square corner", new Spot(x, z));

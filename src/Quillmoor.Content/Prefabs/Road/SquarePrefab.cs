@@ -4,20 +4,6 @@ public static class SquarePrefab
 {
     private const float KeptClear = SquareModels.BasinRadius + 0.9f;
 
-    private static readonly ParticleStyle Spray = new(
-        new MeshBuilder("Drop", onGround: false).Sphere(default, 0.5f, Color.White, sides: 6).Build()
-    )
-    {
-        Colors = [Palette.White, Palette.Glass, Palette.Water.Lighter(0.3f)],
-        Count = 28,
-        Loops = true,
-        Lifetime = 1.05f,
-        Spread = (14, 22),
-        Speed = (3.2f, 3.6f),
-        Gravity = 9,
-        Size = (0.12f, 0.2f),
-    };
-
     /// <summary>The paved square on which visitors wait, round a fountain. Keep it free of walls, and 10 or more a side.</summary>
     public static Venue Square(this CityBuilder city, Spot at, float width = 14, float depth = 12)
     {
@@ -27,7 +13,7 @@ public static class SquarePrefab
         square.Point("Water").Attach(new MeshRenderer(SquareModels.Water) { Material = Material.Water });
         square
             .Point("Spout", Vector3.UnitY * SquareModels.SpoutHeight)
-            .Attach(new ParticleEffect(Spray) { PlaysWhenShown = true });
+            .Attach(new ParticleEffect(RoadEffects.Spray) { PlaysWhenShown = true });
 
         city.WaitArea.areaBorders = Corners(square, width / 2 - 0.5f, depth / 2 - 0.5f);
         city.WaitArea.areaObstacleBorders = Corners(square, KeptClear, KeptClear);
