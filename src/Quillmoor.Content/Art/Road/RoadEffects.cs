@@ -19,7 +19,8 @@ internal static class RoadEffects
             Size = (0.12f, 0.2f),
         };
 
-    public static ParticleEffect Anger() => new(Spray with { Colors = [Palette.Red], Gravity = 0, Count = 8, Speed = (1, 2) });
+    public static ParticleEffect Anger() =>
+        new(Spray with { Colors = [Palette.Red], Gravity = 0, Count = 8, Speed = (1, 2) });
 
     public static ParticleEffect Confetti() => new(Spray with { Loops = false, Speed = (5, 9) });
 }

@@ -12,5 +12,6 @@ internal static class CityFittings
         city.Manager(new GameManager { allItems = Items.All });
         city.Player = city.AddPlayer();
         HudFittings.Install(city);
+        city.InstallRoad();
     }
 }

@@ -4,4 +4,7 @@ namespace Quillmoor.Content;
 public class Venue
 {
     public required Node Root { get; init; }
+
+    /// <summary>What a pad that opens it shows.</summary>
+    public Sprite? Picture { get; init; }
 }

@@ -7,7 +7,13 @@ public static class ArtistPrefab
     /// It reaches 3.3 to the parasol's side and 5 to the pile's, 2.9 behind and 2.8 in front.
     /// </summary>
     /// <param name="id">Needed for a city's second corner.</param>
-    public static PileVenue ArtistCorner(this CityBuilder city, Spot at, Facing facing, float pays = 4, string id = "Artist")
+    public static PileVenue ArtistCorner(
+        this CityBuilder city,
+        Spot at,
+        Facing facing,
+        float pays = 4,
+        string id = "Artist"
+    )
     {
         RoadStyle style = city.RoadStyle;
         Node root = city.Root.Point(id, at, facing);

@@ -8,7 +8,10 @@ internal static class CitizenPrefab
 
     public static RegisterClientController Make(bool hasBag)
     {
-        var node = new Node("Citizen") { Components = [new NavAgent { Speed = WalkSpeed, StoppingDistance = StoppingDistance }] };
+        var node = new Node("Citizen")
+        {
+            Components = [new NavAgent { Speed = WalkSpeed, StoppingDistance = StoppingDistance }],
+        };
         Person person = node.Add(Person.Citizen());
         person.Attach(Wardrobe(person));
 
@@ -65,7 +68,14 @@ internal static class CitizenPrefab
             LocalScale = Vector3.Zero,
             Bar = new Image { Radius = Image.Round, FillMode = FillMode.Radial },
         };
-        ring.Add(new Image { Size = new(86), Radius = Image.Round, Color = Palette.White });
+        ring.Add(
+            new Image
+            {
+                Size = new(86),
+                Radius = Image.Round,
+                Color = Palette.White,
+            }
+        );
         ring.Changed = _ =>
             ring.Bar!.Color = ring.Progress switch
             {

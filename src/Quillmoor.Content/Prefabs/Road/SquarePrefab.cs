@@ -9,7 +9,9 @@ public static class SquarePrefab
     {
         RoadStyle style = city.RoadStyle;
         Node square = city.Root.FlatModel(SquareModels.Paving(new Vector2(width, depth), style), at);
-        square.Model(style.Fountain).Obstacle(default, 1.7f * SquareModels.BasinRadius, 1.7f * SquareModels.BasinRadius);
+        square
+            .Model(style.Fountain)
+            .Obstacle(default, 1.7f * SquareModels.BasinRadius, 1.7f * SquareModels.BasinRadius);
         square.Point("Water").Attach(new MeshRenderer(SquareModels.Water) { Material = Material.Water });
         square
             .Point("Spout", Vector3.UnitY * SquareModels.SpoutHeight)

@@ -14,7 +14,12 @@ internal static class CityFullNotice
                 new Column
                 {
                     Spacing = Theme.Gap,
-                    Children = [new Icon(Icons.People, 240), new TitleText("key_city_full"), new BodyText("key_city_full_advice")],
+                    Children =
+                    [
+                        new Icon(Icons.People, 240),
+                        new TitleText("key_city_full"),
+                        new BodyText("key_city_full_advice"),
+                    ],
                 },
             ],
         };
