@@ -37,7 +37,9 @@ public sealed class PersonTests : IDisposable
     [Fact]
     public void ACrowdSharesAFewMeshes()
     {
-        IEnumerable<MeshRenderer> parts = Enumerable.Range(0, 100).SelectMany(_ => Person.Citizen().GetAllInChildren<MeshRenderer>());
+        IEnumerable<MeshRenderer> parts = Enumerable
+            .Range(0, 100)
+            .SelectMany(_ => Person.Citizen().GetAllInChildren<MeshRenderer>());
 
         Assert.InRange(parts.Select(part => part.Mesh).Distinct().Count(), 1, 25);
     }
