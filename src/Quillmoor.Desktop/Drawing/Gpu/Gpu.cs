@@ -1,0 +1,28 @@
+namespace Quillmoor.Desktop;
+
+/// <summary>What is known of the device that draws.</summary>
+public static unsafe class Gpu
+{
+    private static readonly string[] SoftwareNames =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swiftshader",
+        "software",
+        "basic render",
+    ];
+
+    public static string Name => field ??= new string(Gl.GetString(Gl.RendererName));
+
+    /// <summary>True where the processor does the drawing, and every sample of every pixel is dear.</summary>
+    public static bool IsSoftware => SoftwareNames.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Counted since the start of the frame. Whatever sends a batch to the device adds one.</summary>
+    public static int DrawCalls { get; set; }
+
+    /// <summary>Counted since the start of the frame, shadows included.</summary>
+    public static int Triangles { get; set; }
+
+    /// <summary>Waits until everything sent so far has been drawn.</summary>
+    public static void Finish() => Gl.Finish();
+}

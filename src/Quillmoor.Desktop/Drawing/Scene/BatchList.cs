@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Gathers the instances of a pass by mesh and material. Its batches are used again frame after frame.</summary>
+internal sealed class BatchList
+{
+    private readonly Dictionary<(Mesh, int), Batch> byKind = [];
+    private readonly List<Batch> batches = [];
+    private readonly Stack<Batch> spare = [];
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Clear()
+    {
+        foreach (Batch batch in batches)
+        {
+            batch.Instances.Clear();
+            batch.Mesh = Mesh.Empty;
+            spare.Push(batch);
+        }
+        batches.Clear();
+        byKind.Clear();
+    }
+
+    public void Add(Mesh mesh, Material material, in Instance instance, float distance = 0)
+    {
+        bool isMirrored = instance.Volume < 0;
+        (Mesh, int) kind = (mesh, isMirrored ? ~(int)material : (int)material);
+        ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKind, kind, out _);
+        if (batch is null)
+        {
+            batch = spare.TryPop(out Batch? used) ? used : new Batch();
+            (batch.Mesh, batch.Material, batch.IsMirrored, batch.Distance) = (mesh, material, isMirrored, distance);
+            batches.Add(batch);
+        }
+        batch.Instances.Add(instance);
+        batch.Distance = MathF.Min(batch.Distance, distance);
+    }
+
+    public void SortNearestFirst() => batches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+}

@@ -1,0 +1,102 @@
+namespace Quillmoor.Desktop;
+
+/// <summary>
+/// Paints a sprite's model, framed to fit. It works on the processor, so a sprite can be made in the middle of
+/// drawing a screen, or for the window's icon, without disturbing the device.
+/// </summary>
+internal sealed class SpritePainter
+{
+    private const int Supersampling = 3;
+    private const float OutlineShare = 0.028f;
+
+    private static readonly Vector4 Ink = Color.Hex(0x2B2D4A).ToVector();
+    private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.4f, 0.7f, -0.6f));
+    private static readonly Vector3 Shade = new(0.66f, 0.68f, 0.82f);
+    private static readonly Vector3 Light = new(1.06f, 1.04f, 1);
+
+    private readonly Picture picture;
+    private readonly float[] depths;
+
+    private SpritePainter(int side)
+    {
+        picture = new Picture(side);
+        depths = new float[side * side];
+        Array.Fill(depths, float.MaxValue);
+    }
+
+    public static Picture Paint(Sprite sprite, int side)
+    {
+        var painter = new SpritePainter(side * Supersampling);
+        float outline = sprite.IsOutlined ? side * OutlineShare : 0;
+        painter.Draw(sprite, margin: sprite.IsOutlined ? (outline + 1) * Supersampling : 0);
+        Picture picture = painter.picture.Shrunk(Supersampling);
+        return sprite.IsOutlined ? picture.Outlined(outline, Ink) : picture;
+    }
+
+    private static Vector4 Lit(Color color, Vector3 normal)
+    {
+        float light = Math.Clamp(Vector3.Dot(normal, ToLight) * 0.85f + 0.3f, 0, 1);
+        return Vector4.Min(color.ToVector() * new Vector4(Vector3.Lerp(Shade, Light, light), 1), Vector4.One);
+    }
+
+    /// <summary>Twice the signed area of a triangle in the picture.</summary>
+    private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+
+    private void Draw(Sprite sprite, float margin)
+    {
+        Mesh mesh = sprite.Model;
+        Quaternion toView = Quaternion.Conjugate(Rotations.Euler(sprite.View));
+        Vector3[] points = [.. mesh.Positions.Select(position => Vector3.Transform(position, toView))];
+        var seen = Bounds.Of(points);
+        float scale = (picture.Side - 2 * margin) / MathF.Max(seen.Size.X, seen.Size.Y);
+        var corners = new Corner[points.Length];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vector3 place =
+                (points[i] - seen.Centre) * new Vector3(scale, -scale, scale) + new Vector3(picture.Side / 2f);
+            Color color = mesh.Colors[i];
+            corners[i] = new(
+                place,
+                sprite.IsLit ? Lit(color, Vector3.Transform(mesh.Normals[i], toView)) : color.ToVector()
+            );
+        }
+
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+            Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]], !sprite.IsLit);
+    }
+
+    private void Fill(Corner a, Corner b, Corner c, bool isTwoSided)
+    {
+        // Of two faces in one plane the later shows, and neighbours leave no crack between them.
+        const float Tolerance = 0.01f;
+        const float Overlap = -1e-5f;
+
+        float area = Area(a.Place, b.Place, c.Place);
+        if (!((isTwoSided ? MathF.Abs(area) : area) > 0))
+            return;
+
+        Vector3 min = Vector3.Max(Vector3.Min(a.Place, Vector3.Min(b.Place, c.Place)), Vector3.Zero);
+        Vector3 max = Vector3.Min(Vector3.Max(a.Place, Vector3.Max(b.Place, c.Place)), new Vector3(picture.Side - 1));
+        for (int y = (int)min.Y; y <= (int)max.Y; y++)
+        {
+            for (int x = (int)min.X; x <= (int)max.X; x++)
+            {
+                var point = new Vector3(x + 0.5f, y + 0.5f, 0);
+                float ofA = Area(b.Place, c.Place, point) / area;
+                float ofB = Area(c.Place, a.Place, point) / area;
+                float ofC = 1 - ofA - ofB;
+                float depth = ofA * a.Place.Z + ofB * b.Place.Z + ofC * c.Place.Z;
+                ref float nearest = ref depths[y * picture.Side + x];
+                if (ofA < Overlap || ofB < Overlap || ofC < Overlap || depth > nearest + Tolerance)
+                    continue;
+
+                Vector4 color = ofA * a.Color + ofB * b.Color + ofC * c.Color;
+                Vector4 behind = depth < nearest - Tolerance ? picture[x, y] : Vector4.Zero;
+                picture[x, y] = (color with { W = 1 }) * color.W + behind * (1 - color.W);
+                nearest = depth;
+            }
+        }
+    }
+
+    private readonly record struct Corner(Vector3 Place, Vector4 Color);
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>The options after a command: <c>--name value</c>, or a bare <c>--name</c>.</summary>
+internal sealed class Arguments
+{
+    private readonly Dictionary<string, string?> options = [];
+
+    public Arguments(string[] words, string usage)
+    {
+        string[] known = usage.Split(' ', '[', ']');
+        for (int i = 0; i < words.Length; i++)
+        {
+            if (!IsOption(words[i]) || !known.Contains(words[i]))
+                throw new UsageException($"There is no option {words[i]}.");
+            options[words[i][2..]] = i + 1 < words.Length && !IsOption(words[i + 1]) ? words[++i] : null;
+        }
+    }
+
+    public bool Has(string name) => options.ContainsKey(name);
+
+    public string? Text(string name) =>
+        Has(name) ? options[name] ?? throw new UsageException($"--{name} needs a value.") : null;
+
+    public int Number(string name, int otherwise) => Text(name) is { } text ? Parse(name, text) : otherwise;
+
+    public Vector2 Size(string name, Vector2 otherwise) =>
+        Text(name)?.Split('x').Select(side => Parse(name, side)).ToArray() switch
+        {
+            null => otherwise,
+            [> 0 and var width, > 0 and var height] => new Vector2(width, height),
+            _ => throw new UsageException($"--{name} takes a size such as 1280x800."),
+        };
+
+    private static bool IsOption(string word) => word.StartsWith("--", StringComparison.Ordinal);
+
+    private static int Parse(string name, string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number)
+            ? number
+            : throw new UsageException($"--{name} takes whole numbers, not {text}.");
+}

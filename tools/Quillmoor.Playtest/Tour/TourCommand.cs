@@ -1,0 +1,49 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>Runs the chapters in the real renderer. One that fails is reported, and the others still run.</summary>
+internal static class TourCommand
+{
+    public static int Run(Arguments arguments)
+    {
+        string folder = arguments.Text("out") ?? throw new UsageException("Say where the pictures go, with --out.");
+        Vector2 size = arguments.Size("size", new PlaythroughOptions().ScreenSize);
+        string language = Pick(GameTexts.Tables.Languages, name => name, arguments.Text("language") ?? "English");
+        TourChapter[] chapters = Chapters(arguments.Text("only"));
+        Directory.CreateDirectory(folder);
+
+        using var window = GameWindow.OpenHidden();
+        using var renderer = new Renderer(Quality.Fine);
+        int failures = 0;
+        foreach (TourChapter chapter in chapters)
+        {
+            try
+            {
+                chapter.Run(new Tour(renderer, Path.Combine(folder, chapter.Name), size, language));
+            }
+            catch (Exception exception)
+            {
+                Console.Error.WriteLine($"The chapter {chapter.Name} failed: {exception}");
+                failures++;
+            }
+        }
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static TourChapter[] Chapters(string? only)
+    {
+        TourChapter[] all =
+        [
+            .. typeof(TourChapter)
+                .Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(TourChapter)) && !type.IsAbstract)
+                .Select(type => (TourChapter)Activator.CreateInstance(type)!)
+                .OrderBy(chapter => chapter.Name, StringComparer.Ordinal),
+        ];
+        return only is null ? all : [.. only.Split(',').Select(name => Pick(all, chapter => chapter.Name, name))];
+    }
+
+    private static T Pick<T>(IEnumerable<T> choices, Func<T, string> nameOf, string name)
+        where T : class =>
+        choices.FirstOrDefault(choice => nameOf(choice).Equals(name, StringComparison.OrdinalIgnoreCase))
+        ?? throw new UsageException($"{name} is none of: {string.Join(", ", choices.Select(nameOf))}.");
+}
