@@ -6,6 +6,7 @@ namespace Quillmoor.Desktop;
 public sealed class Renderer(Quality quality) : IDisposable
 {
     private readonly SceneRenderer scene = new(quality);
+    private readonly UiRenderer ui = new();
     private RenderTarget? target;
 
     /// <summary>Draws one frame onto a surface, through a multisampled target if the quality asks for one.</summary>
@@ -23,6 +24,7 @@ public sealed class Renderer(Quality quality) : IDisposable
     public void Dispose()
     {
         scene.Dispose();
+        ui.Dispose();
         target?.Dispose();
     }
 
@@ -41,7 +43,9 @@ public sealed class Renderer(Quality quality) : IDisposable
     {
         (Gpu.DrawCalls, Gpu.Triangles) = (0, 0);
         scene.DrawSolids(frame);
+        ui.DrawInScene(frame);
         scene.DrawGlass();
+        ui.DrawOverScene(frame, showsHud);
         Raylib.EndTextureMode();
     }
 }

@@ -14,29 +14,26 @@ public class WorldCanvas : Canvas
     public CanvasPose Pose { get; init; }
 
     /// <summary>The world's steps for one unit of the canvas rightward and one upward.</summary>
-    public (Vector3 Right, Vector3 Up) Steps
+    public (Vector3 Right, Vector3 Up) StepsFor(CameraView view)
     {
-        get
+        Vector3 scale = WorldScale / UnitsPerWorldUnit;
+        return Pose switch
         {
-            Vector3 scale = WorldScale / UnitsPerWorldUnit;
-            return Pose switch
-            {
-                CanvasPose.OnGround => (Right * scale.X, Forward * scale.Z),
-                CanvasPose.Upright => (-Right * scale.X, Up * scale.Y),
-                _ => (CameraRig.Main.Right * scale.X, CameraRig.Main.Up * scale.Y),
-            };
-        }
+            CanvasPose.OnGround => (Right * scale.X, Forward * scale.Z),
+            CanvasPose.Upright => (-Right * scale.X, Up * scale.Y),
+            _ => (view.Right * scale.X, view.Up * scale.Y),
+        };
     }
 
     public override Vector2? ToPixel(Vector2 point)
     {
-        (Vector3 right, Vector3 up) = Steps;
+        (Vector3 right, Vector3 up) = StepsFor(CameraRig.Main);
         return CameraRig.Main.ToScreen(Position + right * point.X + up * point.Y, ScreenSize);
     }
 
     public override Vector2? FromPixel(Vector2 pixel)
     {
-        (Vector3 right, Vector3 up) = Steps;
+        (Vector3 right, Vector3 up) = StepsFor(CameraRig.Main);
         Ray ray = CameraRig.Main.RayThrough(pixel, ScreenSize);
         Vector3 normal = Vector3.Cross(right, up);
         float distance = Vector3.Dot(Position - ray.Origin, normal) / Vector3.Dot(ray.Direction, normal);

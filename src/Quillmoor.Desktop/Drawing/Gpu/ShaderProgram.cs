@@ -11,7 +11,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public ShaderProgram(string name, params string[] switches)
     {
         string header = "#version 330\n" + string.Concat(switches.Select(word => $"#define {word}\n"));
-        string vertex = header + Source("Instance.glsl") + Source($"{name}.vert");
+        string vertex = header + Source($"{name}.vert").Replace("#include \"Instance.glsl\"", Source("Instance.glsl"));
         shader = Raylib.LoadShaderFromMemory(vertex, header + Source($"{name}.frag"));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The graphics driver cannot compile the {name} shader.");

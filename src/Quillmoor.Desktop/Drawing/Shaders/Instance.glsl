@@ -1,4 +1,4 @@
-// What every vertex shader starts with: the mesh's attributes, then those of one instance.
+// What every vertex shader for meshes starts with: the mesh's attributes, then those of one instance.
 layout(location = 0) in vec3 restPosition;
 layout(location = 1) in vec3 blendPosition;
 layout(location = 2) in vec3 meshNormal;

@@ -1,3 +1,5 @@
+#include "Instance.glsl"
+
 // Light is worked out per vertex, both in sun and in shade; a pixel only has to choose between the two.
 uniform mat4 worldToShadow;
 uniform float shadowTexel;

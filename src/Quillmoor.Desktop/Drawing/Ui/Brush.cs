@@ -40,7 +40,7 @@ internal readonly record struct Brush
             Points = new Rect(-half, half),
             Shape = new Vector4(half, radius, border),
             Kind = BrushKind.Box,
- Style = new Vector2(softness, period),
+            Style = new Vector2(softness, period),
             Top = color,
             Bottom = color,
         };
@@ -55,7 +55,7 @@ internal readonly record struct Brush
             Points = texels,
             Shape = new Vector4(2 * GlyphAtlas.Spread, fattening * GlyphAtlas.EmTexels, 0, 0) / GlyphAtlas.Side,
             Kind = BrushKind.Glyph,
- Texture = texture,
+            Texture = texture,
             Top = color,
             Bottom = color,
         };
@@ -67,7 +67,7 @@ internal readonly record struct Brush
             Area = area,
             Points = new Rect(new(region.Min.X, region.Max.Y), new(region.Max.X, region.Min.Y)),
             Kind = BrushKind.Sprite,
- Style = new Vector2(isGrey ? 1 : 0, 0),
+            Style = new Vector2(isGrey ? 1 : 0, 0),
             Top = tint,
             Bottom = tint,
             Texture = region.Texture,

@@ -20,7 +20,10 @@ internal sealed class DistanceField
 
         for (int i = 0; i < Texels.Length; i++)
         {
-            bool isInside = shape.IsInside((i % Width - spread) * oversampling + oversampling / 2, (i / Width - spread) * oversampling + oversampling / 2);
+            bool isInside = shape.IsInside(
+                (i % Width - spread) * oversampling + oversampling / 2,
+                (i / Width - spread) * oversampling + oversampling / 2
+            );
             Texels[i] = (byte)(127.5f + (isInside ? 127.5f : -127.5f) * MathF.Sqrt(nearest[i]) / spread);
         }
     }
@@ -62,7 +65,11 @@ internal sealed class DistanceField
             {
                 for (int x = -1; x < width; x++)
                 {
-                    (float here, float right, float below) = (At(x, y) - Half, At(x + 1, y) - Half, At(x, y + 1) - Half);
+                    (float here, float right, float below) = (
+                        At(x, y) - Half,
+                        At(x + 1, y) - Half,
+                        At(x, y + 1) - Half
+                    );
                     if (here * right < 0)
                         points.Add(new Vector2(x + 0.5f + here / (here - right), y + 0.5f));
                     if (here * below < 0)

@@ -30,7 +30,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     public uint Texture { get; }
 
-    public Glyph this[char character] => glyphs.TryGetValue(character, out Glyph glyph) ? glyph : glyphs[character] = Add(character);
+    public Glyph this[char character] =>
+        glyphs.TryGetValue(character, out Glyph glyph) ? glyph : glyphs[character] = Add(character);
 
     public void Dispose() => Rlgl.UnloadTexture(Texture);
 
@@ -54,7 +55,10 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
             topLeft += new Vector2(-Spread, Spread) * Oversampling;
             Vector2 size = new Vector2(field.Width, field.Height) * Oversampling;
-            var area = new Rect((topLeft with { Y = topLeft.Y - size.Y }) / emPixels, (topLeft with { X = topLeft.X + size.X }) / emPixels);
+            var area = new Rect(
+                (topLeft with { Y = topLeft.Y - size.Y }) / emPixels,
+                (topLeft with { X = topLeft.X + size.X }) / emPixels
+            );
             return Store(field) is { } texels ? new Glyph(area, texels) : default;
         }
     }
@@ -68,7 +72,15 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             return null;
 
         fixed (byte* texels = field.Texels)
-            Rlgl.UpdateTexture(Texture, left, top, field.Width, field.Height, PixelFormat.UncompressedGrayscale, texels);
+            Rlgl.UpdateTexture(
+                Texture,
+                left,
+                top,
+                field.Width,
+                field.Height,
+                PixelFormat.UncompressedGrayscale,
+                texels
+            );
         var place = new Rect(new Vector2(left, top + field.Height) / Side, new Vector2(left + field.Width, top) / Side);
         (left, rowHeight) = (left + field.Width, Math.Max(rowHeight, field.Height));
         return place;

@@ -20,7 +20,12 @@ internal sealed class ImagePainter(WidgetBatch batch, SpriteAtlas sprites)
         {
             var half = new Vector2(MathF.Min(image.Area.Size.X, image.Area.Size.Y) / 2);
             var square = new Rect(image.Area.Centre - half, image.Area.Centre + half);
-            AddFilled(image, square, Brush.Sprite(square, sprites[sprite], pen.Ink(color), pen.IsGrey), pen.Moved(-sink));
+            AddFilled(
+                image,
+                square,
+                Brush.Sprite(square, sprites[sprite], pen.Ink(color), pen.IsGrey),
+                pen.Moved(-sink)
+            );
         }
         else if (image.HasGround && (color.A > 0 || image.Border > 0))
             PaintBox(image, pen, color, sink);
@@ -41,14 +46,21 @@ internal sealed class ImagePainter(WidgetBatch batch, SpriteAtlas sprites)
 
         // A pill that fills keeps its round end.
         if (image is { Fill: < 1, FillMode: FillMode.Rightward, Radius: >= Image.Round })
-            body = body.Inset(new Edges(Right: MathF.Max(0, MathF.Min(body.Size.X * (1 - image.Fill), body.Size.X - body.Size.Y))));
+            body = body.Inset(
+                new Edges(Right: MathF.Max(0, MathF.Min(body.Size.X * (1 - image.Fill), body.Size.X - body.Size.Y)))
+            );
 
         Rect face = body.Inset(new Edges(Bottom: MathF.Max(0, image.Lip - sink)));
         float radius = MathF.Min(image.Radius, MathF.Min(face.Size.X, face.Size.Y) / 2);
         Color shade = image.Lip + image.Border > 0 ? Shade(color) : color;
         if (image.Shadow > 0)
         {
-            var shadow = Brush.Box(body.Moved(new(0, -image.Shadow * 0.45f)), radius, pen.Ink(ShadowColor), softness: image.Shadow * 2);
+            var shadow = Brush.Box(
+                body.Moved(new(0, -image.Shadow * 0.45f)),
+                radius,
+                pen.Ink(ShadowColor),
+                softness: image.Shadow * 2
+            );
             AddFrame(image, shadow.Area.Inset(-image.Shadow), hole: body.Inset(radius), shadow, pen);
         }
         if (image.Lip > 0)

@@ -23,7 +23,13 @@ internal sealed class LabelPainter(WidgetBatch batch, GlyphAtlas glyphs)
                 continue;
 
             var area = new Rect(glyph.Area.Min * size, glyph.Area.Max * size);
-            var brush = Brush.Glyph(area, glyphs.Texture, glyph.Texels, pen.Ink(color ?? placed.Color ?? label.Color), fattening);
+            var brush = Brush.Glyph(
+                area,
+                glyphs.Texture,
+                glyph.Texels,
+                pen.Ink(color ?? placed.Color ?? label.Color),
+                fattening
+            );
             batch.Add(new Polygon(area), brush, pen.Through(label.Placement(placed)));
         }
     }

@@ -24,7 +24,10 @@ internal struct Polygon
         for (int i = 0; i < count; i++)
         {
             (Vector2 from, Vector2 to) = (before[i], before[(i + 1) % count]);
-            (float fromDepth, float toDepth) = (Vector2.Dot(from, direction) - least, Vector2.Dot(to, direction) - least);
+            (float fromDepth, float toDepth) = (
+                Vector2.Dot(from, direction) - least,
+                Vector2.Dot(to, direction) - least
+            );
             if (fromDepth >= 0)
                 corners[Count++] = from;
             if (fromDepth * toDepth < 0)

@@ -27,11 +27,11 @@ internal sealed unsafe class UiRenderer : IDisposable
     }
 
     /// <summary>Draws the canvases that face the camera, then those of the screen, over everything.</summary>
-    public void DrawOverScene(in Frame frame)
+    public void DrawOverScene(in Frame frame, bool showsHud)
     {
         painter.Hovered = Ui.WidgetAt(World.Current.Input.Pointer);
         PaintWorldCanvases(frame, facingCamera: true);
-        for (int i = 0; i < Ui.ScreenCanvases.Count; i++)
+        for (int i = 0; showsHud && i < Ui.ScreenCanvases.Count; i++)
         {
             if (Ui.ScreenCanvases[i] is { IsShown: true, Area.IsEmpty: false } canvas)
                 painter.Paint(canvas, Matrix4x4.CreateScale(new Vector3(Vector2.One / canvas.Area.Max, 1)));
@@ -50,11 +50,12 @@ internal sealed unsafe class UiRenderer : IDisposable
     /// <summary>Null if the canvas is out of sight, scaled to nothing, or seen from behind.</summary>
     private static Matrix4x4? CanvasToClip(WorldCanvas canvas, in Frame frame)
     {
-        (Vector3 right, Vector3 up) = canvas.Steps;
+        (Vector3 right, Vector3 up) = canvas.StepsFor(frame.View);
         if (Vector3.Dot(Vector3.Cross(right, up), canvas.Position - frame.View.Position) <= 0)
             return null;
 
-        Matrix4x4 toClip = Matrix4x4.Create(new(right, 0), new(up, 0), Vector4.Zero, new(canvas.Position, 1)) * frame.WorldToClip;
+        Matrix4x4 toClip =
+            Matrix4x4.Create(new(right, 0), new(up, 0), Vector4.Zero, new(canvas.Position, 1)) * frame.WorldToClip;
 
         // Widgets may stick out of their canvas, so twice its size is allowed for.
         Vector4 reach = Vector4.Abs(toClip.X) * canvas.Size.X + Vector4.Abs(toClip.Y) * canvas.Size.Y;
@@ -66,7 +67,11 @@ internal sealed unsafe class UiRenderer : IDisposable
     {
         for (int i = 0; i < Ui.WorldCanvases.Count; i++)
         {
-            if (Ui.WorldCanvases[i] is WorldCanvas canvas && (canvas.Pose == CanvasPose.FacingCamera) == facingCamera && CanvasToClip(canvas, frame) is { } toClip)
+            if (
+                Ui.WorldCanvases[i] is WorldCanvas canvas
+                && (canvas.Pose == CanvasPose.FacingCamera) == facingCamera
+                && CanvasToClip(canvas, frame) is { } toClip
+            )
                 sightings.Add(new Sighting(canvas, toClip, i));
         }
 
@@ -89,6 +94,7 @@ internal sealed unsafe class UiRenderer : IDisposable
     /// <summary>Sorts by order, then from far to near.</summary>
     private readonly record struct Sighting(WorldCanvas Canvas, Matrix4x4 ToClip, int Index) : IComparable<Sighting>
     {
-        public int CompareTo(Sighting other) => (Canvas.Order, -ToClip.M44, Index).CompareTo((other.Canvas.Order, -other.ToClip.M44, other.Index));
+        public int CompareTo(Sighting other) =>
+            (Canvas.Order, -ToClip.M44, Index).CompareTo((other.Canvas.Order, -other.ToClip.M44, other.Index));
     }
 }

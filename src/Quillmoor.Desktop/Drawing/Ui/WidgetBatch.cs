@@ -1,12 +1,15 @@
 using System.Runtime.InteropServices;
-using Raylib_cs;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Quillmoor.Desktop;
 
 /// <summary>Gathers the triangles of widgets, and draws them in order in as few calls as their brushes allow.</summary>
 internal sealed unsafe class WidgetBatch : IDisposable
 {
-    private readonly ShaderProgram[] programs = [.. Enum.GetNames<BrushKind>().Select(kind => new ShaderProgram("Widget", kind.ToUpperInvariant()))];
+    private readonly ShaderProgram[] programs =
+    [
+        .. Enum.GetNames<BrushKind>().Select(kind => new ShaderProgram("Widget", kind.ToUpperInvariant())),
+    ];
     private readonly WidgetRuns runs = new();
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly uint buffer;

@@ -75,7 +75,9 @@ internal sealed class WidgetPainter(WidgetBatch batch, GlyphAtlas glyphs, Sprite
     /// <summary>A thin bar that tells the player there is more, and where in it the view is.</summary>
     private void PaintThumb(ScrollView view, in Pen pen)
     {
-        Rect track = view.Area.Inset(new Edges(view.Area.Size.X - ThumbInset - ThumbWidth, 3 * ThumbInset, ThumbInset, 3 * ThumbInset));
+        Rect track = view.Area.Inset(
+            new Edges(view.Area.Size.X - ThumbInset - ThumbWidth, 3 * ThumbInset, ThumbInset, 3 * ThumbInset)
+        );
         float scale = track.Size.Y / (view.Area.Size.Y + view.Range.Y);
         Rect thumb = track.Inset(new Edges(Top: view.Scroll.Y * scale, Bottom: (view.Range.Y - view.Scroll.Y) * scale));
         batch.Add(new Polygon(thumb.Inset(-ThumbWidth)), Brush.Box(thumb, Image.Round, pen.Ink(ThumbColor)), pen);

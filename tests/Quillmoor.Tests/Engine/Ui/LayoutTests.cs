@@ -12,7 +12,14 @@ public sealed class LayoutTests : IDisposable
     [InlineData(2560, 960, 0.5f)]
     public void ACornerWidgetHugsItsCornerInAnyWindow(int width, int height, float scale)
     {
-        Widget corner = ui.Show(new Widget { Anchor = Anchor.TopRight, Size = new(200, 100), Margin = 20 });
+        Widget corner = ui.Show(
+            new Widget
+            {
+                Anchor = Anchor.TopRight,
+                Size = new(200, 100),
+                Margin = 20,
+            }
+        );
         ui.Input.ScreenSize = new Vector2(width, height);
         ui.Bare.Step();
 
@@ -24,7 +31,14 @@ public sealed class LayoutTests : IDisposable
     {
         var first = new Widget { Size = new(100, 50) };
         var growing = new Widget { Grows = true, Height = 80 };
-        Row row = ui.Show(new Row { Width = 600, Spacing = 10, Children = [first, growing, new Widget { Size = new(200, 50) }] });
+        Row row = ui.Show(
+            new Row
+            {
+                Width = 600,
+                Spacing = 10,
+                Children = [first, growing, new Widget { Size = new(200, 50) }],
+            }
+        );
         Assert.Equal((280, 80), (growing.Area.Size.X, row.Area.Size.Y));
 
         first.Active = false;

@@ -42,7 +42,14 @@ public sealed class PressTests : IDisposable
     public void AScrollViewClipsAndFollowsDragAndWheelWithoutClicking()
     {
         Button[] rows = [.. Enumerable.Range(0, 10).Select(_ => Counter())];
-        ScrollView view = ui.Show(new ScrollView { Size = new(400, 300), Glides = false, Content = new Column { Children = rows } });
+        ScrollView view = ui.Show(
+            new ScrollView
+            {
+                Size = new(400, 300),
+                Glides = false,
+                Content = new Column { Children = rows },
+            }
+        );
         Assert.False(World.Current.Ui.CanPress(rows[4]));
 
         ui.Drag(UiWorld.Middle, new Vector2(0, -200));
@@ -59,7 +66,15 @@ public sealed class PressTests : IDisposable
     public void ASliderFollowsADragPastItsEnd()
     {
         List<float> values = [];
-        ui.Show(new Slider { Size = new(400, 80), MaxValue = 8, Handle = new Widget(), Changed = values.Add });
+        ui.Show(
+            new Slider
+            {
+                Size = new(400, 80),
+                MaxValue = 8,
+                Handle = new Widget(),
+                Changed = values.Add,
+            }
+        );
         ui.Drag(UiWorld.Middle - new Vector2(100, 0), new Vector2(500, 200));
         Assert.Equal([2, 8], values);
     }
@@ -67,7 +82,12 @@ public sealed class PressTests : IDisposable
     [Fact]
     public void ThingsInTheWorldArePressedWhereTheyAreSeenUnlessAWidgetIsInTheWay()
     {
-        var sign = new Button { Size = new(100), Offset = new(0, 400), Clicked = () => clicks += 10 };
+        var sign = new Button
+        {
+            Size = new(100),
+            Offset = new(0, 400),
+            Clicked = () => clicks += 10,
+        };
         Scenes.Root.Add(new WorldCanvas { Children = [sign] });
         Pressable crate = ui.Bare.Add(new Pressable { Pressed = () => clicks++ });
         ui.Bare.Step();

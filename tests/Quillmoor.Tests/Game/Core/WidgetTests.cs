@@ -13,8 +13,21 @@ public sealed class WidgetTests : IDisposable
     public void ASwipeTurnsTheCarouselsPage(bool loops, float swipe, int expectedPage)
     {
         var carousel = new UIContentCarousel { carouselMode = true, infiniteLooping = loops };
-        var grid = new Grid { CellSize = new(600, 200), Rows = 3, Children = [.. Enumerable.Range(0, 7).Select(_ => new Widget())] };
-        ui.Show(new ScrollView { Size = new(600), Direction = Axes.X, Content = grid, Components = [carousel] });
+        var grid = new Grid
+        {
+            CellSize = new(600, 200),
+            Rows = 3,
+            Children = [.. Enumerable.Range(0, 7).Select(_ => new Widget())],
+        };
+        ui.Show(
+            new ScrollView
+            {
+                Size = new(600),
+                Direction = Axes.X,
+                Content = grid,
+                Components = [carousel],
+            }
+        );
 
         ui.Drag(UiWorld.Middle, new Vector2(swipe, 0));
         ui.Bare.Play(2);
