@@ -4,10 +4,12 @@ namespace Quillmoor.Desktop;
 public sealed class DesktopPlatform : IDisposable
 {
     private readonly FileAnalytics analytics;
+    private readonly PictureShare sharing;
 
     public DesktopPlatform(ISaveFolder folder, TimeProvider clock, IDevice device, AppSettings app)
     {
         analytics = new FileAnalytics(folder, clock);
+        sharing = new PictureShare(folder, device);
         Services = new PlatformServices
         {
             App = app,
@@ -17,10 +19,15 @@ public sealed class DesktopPlatform : IDisposable
             DesignEvents = analytics,
             RemoteConfig = new FileRemoteConfig(folder),
             Reminders = new FileReminders(),
+            Sharing = sharing,
         };
     }
 
     public PlatformServices Services { get; }
 
-    public void Dispose() => analytics.Dispose();
+    public void Dispose()
+    {
+        sharing.Finish();
+        analytics.Dispose();
+    }
 }

@@ -16,7 +16,7 @@ public sealed class SoundClip(float seconds, Action<float[]> compose)
     internal float[]? Samples => making is { IsCompletedSuccessfully: true } ? making.Result : null;
 
     /// <summary>Starts making the sound on a thread of its own, unless that has happened already.</summary>
-    public void Prepare() => making ??= Task.Factory.StartNew(Render, TaskCreationOptions.LongRunning);
+    public Task Prepare() => making ??= Task.Factory.StartNew(Render, TaskCreationOptions.LongRunning);
 
     public float[] Render()
     {

@@ -30,7 +30,7 @@ internal static class SaveJson
         {
             return IsSane(JsonElement.Parse(json), largestNumber) ? JsonSerializer.Deserialize<T>(json, Compact) : null;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }

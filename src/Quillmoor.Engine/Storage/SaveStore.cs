@@ -14,9 +14,11 @@ public sealed class SaveStore(ISaveFolder folder)
     private readonly ConcurrentQueue<SaveProblem> problems = new();
     private SaveSlot[] opened = [];
     private PreferenceStore? preferences;
-    private Task writing = Task.CompletedTask;
     private double nextCommit;
     private bool hasFailedToWrite;
+
+    /// <summary>The commit that was last sent on its way.</summary>
+    public Task Writing { get; private set; } = Task.CompletedTask;
 
     internal PreferenceStore Preferences => preferences ??= new PreferenceStore(this);
 
@@ -25,7 +27,7 @@ public sealed class SaveStore(ISaveFolder folder)
     /// <summary>Writes everything now and waits for it, as an orderly exit does.</summary>
     public void WriteAll()
     {
-        writing.Wait();
+        Writing.Wait();
         preferences?.Commit();
         WriteChanges();
     }
@@ -34,13 +36,13 @@ public sealed class SaveStore(ISaveFolder folder)
 
     internal void Commit(double now)
     {
-        if (now < nextCommit || !writing.IsCompleted)
+        if (now < nextCommit || !Writing.IsCompleted)
             return;
 
         nextCommit = now + CommitInterval;
         preferences?.Commit();
         if (Array.Exists(opened, static slot => slot.IsUnwritten))
-            writing = Task.Run(WriteChanges);
+            Writing = Task.Run(WriteChanges);
     }
 
     /// <summary>The folder is only asked the first time.</summary>

@@ -17,6 +17,9 @@ public sealed class UiSystem
     }
 
     /// <summary>From back to front.</summary>
+    /// <summary>Raised as any button sinks under the pointer.</summary>
+    public GameEvent ButtonPressed { get; } = new();
+
     public IReadOnlyList<Canvas> ScreenCanvases => screenCanvases;
 
     /// <summary>By order.</summary>

@@ -12,6 +12,7 @@ internal static class CityFittings
         city.Manager(new GameManager { allItems = Items.All });
         city.Player = city.AddPlayer();
         HudFittings.Install(city);
+        city.AddSettings();
         city.InstallRoad();
     }
 }

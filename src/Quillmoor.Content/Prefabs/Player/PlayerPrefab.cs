@@ -91,7 +91,7 @@ public static class PlayerPrefab
             {
                 Priority = FollowPriority,
                 Follow = player,
-                FollowOffset = PlayerCamSettings.OffsetOf(2),
+                FollowOffset = PlayerCamSettings.OffsetOf(PlayerCamSettings.StartingPreset),
             }
         );
         node.Attach(new PlayerCamSettings { virtualCamera = camera });

@@ -37,6 +37,7 @@ internal static class GameWide
             drop = Sounds.Drop,
             client = Sounds.Client,
             slap = Sounds.Slap,
+            click = Sounds.Click,
         };
         return new Node("Effects") { Components = [source, effects] };
     }

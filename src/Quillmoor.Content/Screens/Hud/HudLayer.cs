@@ -12,4 +12,9 @@ public static class HudLayer
     /// <summary>Over the windows, since that is where most money is spent and won.</summary>
     public const int Wallet = 40;
     public const int Notices = 50;
+
+    /// <summary>These two stop game time, so nothing that needs it to go away may cover them.</summary>
+    public const int Settings = 60;
+    public const int Advert = 70;
+    public const int NoticeBoard = 80;
 }

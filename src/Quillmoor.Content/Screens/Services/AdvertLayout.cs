@@ -3,7 +3,6 @@ namespace Quillmoor.Content;
 /// <summary>The house advert: a poster for the game itself, with a countdown and a way out.</summary>
 internal static class AdvertLayout
 {
-    private const int Order = 900;
     private const float Edge = 44;
 
     public static ScreenCanvas Build()
@@ -43,7 +42,7 @@ internal static class AdvertLayout
         close.Clicked = advert.Close;
         return new ScreenCanvas("Adverts")
         {
-            Order = Order,
+            Order = HudLayer.Advert,
             Components = [advert],
             Children = [screen],
         };

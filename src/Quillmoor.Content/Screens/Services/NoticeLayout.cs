@@ -3,8 +3,6 @@ namespace Quillmoor.Content;
 /// <summary>The card on which the owl brings news, low on the screen and above every window.</summary>
 internal static class NoticeLayout
 {
-    private const int Order = 950;
-
     public static ScreenCanvas Build()
     {
         var message = new BodyText { Grows = true, Align = TextAlign.Left };
@@ -32,7 +30,7 @@ internal static class NoticeLayout
         close.Clicked = board.Dismiss;
         return new ScreenCanvas("Notices")
         {
-            Order = Order,
+            Order = HudLayer.NoticeBoard,
             Components = [board],
             Children = [card],
         };

@@ -4,7 +4,7 @@ namespace Quillmoor.Content;
 public sealed class Tune
 {
     /// <summary>Well below the effects, which have to be heard over it.</summary>
-    private const float Peak = 0.2f;
+    private const float Peak = 0.15f;
     private const float RingOut = 2.5f;
     private const float StrumGap = 0.012f;
 

@@ -23,6 +23,8 @@ public class Button : Image
     internal override void OnPress(Vector2 pixel)
     {
         IsHeld = Interactable;
+        if (IsHeld && Reacts)
+            World.Current.Ui.ButtonPressed.Raise();
         if (IsHeld)
             Pressed?.Invoke();
     }

@@ -6,6 +6,9 @@ public sealed class PlayerCamSettings : Component
     public const string PresetKey = "CameraSettings";
     public const int DefaultPreset = 1;
 
+    /// <summary>What the camera shows until the player chooses.</summary>
+    public const int StartingPreset = 2;
+
     public required VirtualCamera virtualCamera;
 
     public static Vector3 OffsetOf(int preset) =>

@@ -11,6 +11,7 @@ public sealed class AudioManager : Component
     public required SoundClip drop;
     public required SoundClip client;
     public required SoundClip slap;
+    public required SoundClip click;
 
     public static AudioManager Instance => Singleton<AudioManager>.Instance;
 
@@ -43,6 +44,8 @@ public sealed class AudioManager : Component
         SoundSetting.Effects.Apply();
         SoundSetting.Music.Apply();
     }
+
+    protected override void OnEnable() => Listen(World.Current.Ui.ButtonPressed, () => PlayClip(click));
 
     private void Play(SoundClip clip)
     {

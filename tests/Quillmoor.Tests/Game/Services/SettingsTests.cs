@@ -1,0 +1,121 @@
+namespace Quillmoor.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly Playthrough game = Playthrough.InSandbox(
+        options: new() { App = new() { StorePage = new("https://example.org/") } }
+    );
+
+    private static AudioSettingsManager Settings => Scenes.FindAll<AudioSettingsManager>().Single();
+
+    private (float Effects, float Music) Decibels =>
+        (
+            MathF.Round(game.World.Audio.GetDecibels(SoundGroup.Effects)),
+            MathF.Round(game.World.Audio.GetDecibels(SoundGroup.Music))
+        );
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0.5f, -12.04f)]
+    [InlineData(0.05f, -40)]
+    [InlineData(0, -80)]
+    public void VolumesBecomeDecibels(float volume, float decibels) =>
+        Assert.Equal(decibels, SoundSetting.Decibels(volume), 2);
+
+    [Theory]
+    [InlineData(0.1f, 1)]
+    [InlineData(0.3f, 0)]
+    public void TimeStopsOnlyWhileTheWindowIsFullyOpen(float openFor, float scaleWhileOpen)
+    {
+        Press("Settings button", thenWait: openFor);
+        Assert.Equal(scaleWhileOpen, Time.Scale);
+
+        Settings.CloseSettingsPanel();
+        game.Play(1);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void EveryChoiceTakesEffectAndSurvivesARestart()
+    {
+        Press("Settings button");
+        Press("Español");
+        Assert.Equal(0, game.Options.Device.Vibrations);
+        foreach (
+            string control in (string[])
+                ["Music volume", "Sound volume", "Sound", "Vibration", "key_settings_camera_far", "Français"]
+        )
+            Press(control);
+        Assert.Equal(1, game.Options.Device.Vibrations);
+        AssertChoices();
+
+        game.Restart();
+        AssertChoices();
+        Press("Settings button");
+        Press("Sound");
+        Assert.Equal((-12, -12), Decibels);
+
+        void AssertChoices()
+        {
+            Assert.Equal((-80, -12), Decibels);
+            Assert.True(UIManager.Instance.isVibrationEnabled);
+            Assert.Equal([true, false, false], Settings.checksCameraSettings.Select(check => check.Active));
+            Assert.Equal(
+                PlayerCamSettings.OffsetOf(0),
+                Scenes.FindAll<PlayerCamSettings>().Single().virtualCamera.FollowOffset
+            );
+            Assert.Equal("French", Texts.Language);
+            Assert.Equal("French", Scenes.FindAll<LanguageItem>().Single(item => item.checkImage.Active).language);
+        }
+    }
+
+    [Fact]
+    public void TheRatingPromptThanksForFewStarsAndOpensTheStoreForMany()
+    {
+        Press("Settings button");
+        Press("key_rate_title");
+        Press("key_rate_later");
+        Assert.False(Prefs.HasKey("RateUs"));
+
+        Press("key_rate_title");
+        Press("key_rate_send");
+        Assert.True(RateUsController.instance!.thanksPanel.Active);
+        game.Play(2);
+        Assert.True(Prefs.HasKey("RateUs"));
+        Assert.Empty(game.Options.Device.OpenedLinks);
+
+        Press("key_rate_title");
+        Press("Star 5");
+        Press("key_rate_send");
+        Assert.Single(game.Options.Device.OpenedLinks);
+        Assert.False(RateUsController.instance.panel.IsOpen);
+    }
+
+    [Fact]
+    public void TunesTakeTurnsAndFadeIn()
+    {
+        SoundSource music = BackgroundMusicManager.Instance.audioSource;
+        for (int turn = 0; turn < 4; turn++)
+        {
+            SoundClip? last = music.Clip;
+            game.PlayUntil(() => !music.IsPlaying, within: 90);
+            game.PlayUntil(() => music.IsPlaying, within: 1.6f);
+            Assert.NotSame(last, music.Clip);
+            Assert.InRange(music.Volume, 0, 0.05f);
+        }
+    }
+
+    private void Press(string nameOrKey, float thenWait = 0.5f)
+    {
+        game.Click(
+            Scenes
+                .FindAll<Image>()
+                .First(image =>
+                    image.IsVisible && (image.Name == nameOrKey || (image as TextButton)?.Label.Key == nameOrKey)
+                )
+        );
+        game.Play(thenWait);
+    }
+}
