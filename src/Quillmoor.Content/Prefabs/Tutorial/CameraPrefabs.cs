@@ -4,7 +4,6 @@ namespace Quillmoor.Content;
 public static class CameraPrefabs
 {
     private const int OpeningPriority = 14;
-    private const int BelowEveryOther = -1;
 
     private static readonly Vector3 Offset = new(-11, 15, -11);
 
@@ -12,14 +11,7 @@ public static class CameraPrefabs
     {
         /// <summary>A camera that waits for its priority to be raised. A distance of 1 is that of the player's.</summary>
         public VirtualCamera CameraOn(Node target, float distance = 1) =>
-            city.Manager(
-                new VirtualCamera
-                {
-                    Follow = target,
-                    FollowOffset = Offset * distance,
-                    Priority = BelowEveryOther,
-                }
-            );
+            city.Manager(new VirtualCamera { Follow = target, FollowOffset = Offset * distance });
 
         /// <summary>The wide view with which the city opens, before it swoops down to the player.</summary>
         public void OpeningCamera(Spot at, float distance = 2.4f)

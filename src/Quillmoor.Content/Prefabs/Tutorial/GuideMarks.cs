@@ -3,12 +3,24 @@ namespace Quillmoor.Content;
 /// <summary>What shows the way to a phase's target: a trail on the ground, and a bobbing pointer over a ring.</summary>
 public static class GuideMarks
 {
-    private const float PointerHeight = 3;
+    private const float PointerHeight = 2.6f;
+
+    private static readonly Xy[] Arrow =
+    [
+        (0, 0),
+        (0.95f, 1.05f),
+        (0.42f, 1.05f),
+        (0.42f, 1.85f),
+        (-0.42f, 1.85f),
+        (-0.42f, 1.05f),
+        (-0.95f, 1.05f),
+    ];
 
     private static Mesh Pointer =>
         field ??= new MeshBuilder("Guide pointer", onGround: false)
-            .Cone((0, 0.95f, 0), 0.75f, 0.95f, Palette.Sunflower, sides: 6, turn: (180, 0, 0))
-            .Cylinder((0, 0.95f, 0), 0.34f, 0.8f, Palette.Orange, sides: 6)
+            .Extrude((0, -0.1f, -0.1f), Outlines.Inset(Arrow, -0.1f), 0.1f, Palette.Orange.Darker(0.35f))
+            .Extrude(default, Outlines.Inset(Arrow, -0.1f), 0.1f, Palette.White)
+            .Extrude((0, 0, 0.1f), Arrow, 0.1f, Palette.Orange)
             .Build();
 
     private static Mesh Ring =>
@@ -28,7 +40,9 @@ public static class GuideMarks
         // The pointer is high above the node that pulses, which is what makes it bob.
         look.Attach(new ScaleControl { targetScale = 1.14f });
         look.Point("Ring").Attach(new MeshRenderer(Ring) { Material = Material.Unlit, CastsShadow = false });
-        look.Model(Pointer, new Vector3(0, PointerHeight, 0)).Attach(new RotateControl { rotate = new(0, 90, 0) });
+        Node pointer = look.Point("Pointer", new Vector3(0, PointerHeight, 0));
+        pointer.LocalRotation = Rotations.Euler(-45, 225, 0);
+        pointer.Attach(new MeshRenderer(Pointer) { Material = Material.Unlit, CastsShadow = false });
 
         marker.Attach(new TutorialIndicatorController { openObject = look });
         marker.Attach(new VisibilityController());

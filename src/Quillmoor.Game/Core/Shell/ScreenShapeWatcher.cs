@@ -9,7 +9,11 @@ public sealed class ScreenShapeWatcher : Component
 
     private bool? wasWide;
 
-    protected override void LateUpdate()
+    protected override void OnStart() => Check();
+
+    protected override void LateUpdate() => Check();
+
+    private void Check()
     {
         bool isWide = World.Current.Input.ScreenSize.X >= wideFrom * ScreenCanvas.PixelsPerUnit;
         if (isWide == wasWide)
