@@ -42,6 +42,7 @@ public sealed partial class MeshBuilder
     /// <summary>Four tiled slopes, which meet in a point over a square plan.</summary>
     public MeshBuilder HipRoof(Xyz at, Xyz size, Color color, float overhang = 0.35f)
     {
+        const float Lip = 0.07f;
         var eaves = new Vector2(size.X + 2 * overhang, size.Z + 2 * overhang);
         Vector2 ridge = eaves - new Vector2(Math.Min(eaves.X, eaves.Y) - 0.2f);
         int courses = Math.Max(2, (int)MathF.Round(float.Hypot(size.Y, (eaves.X - ridge.X) / 2) / CourseLength));
@@ -52,7 +53,20 @@ public sealed partial class MeshBuilder
         {
             Vector2 bottom = Vector2.Lerp(eaves, ridge, (float)i / courses) + new Vector2(0.1f);
             Vector2 top = Vector2.Lerp(eaves, ridge, (i + 1f) / courses);
-            Taper(at.Up(RoofThickness + i * rise), bottom, top, rise, Course(color, i));
+            Xyz foot = at.Up(RoofThickness + i * rise);
+            Taper(foot, bottom, bottom, Lip, color.Darker(0.22f))
+                .Taper(foot.Up(Lip), bottom, top, rise - Lip, Course(color, i));
+        }
+
+        using (At(at.Up(RoofThickness)))
+        {
+            foreach (Xy corner in Outlines.Rect(1, 1))
+                Beam(
+                    (corner.Vector * eaves).AtHeight(0.04f),
+                    (corner.Vector * ridge).AtHeight(size.Y),
+                    0.17f,
+                    color.Darker(0.12f)
+                );
         }
         return Box(at.Up(RoofThickness + size.Y), (ridge.X + 0.16f, 0.2f, ridge.Y + 0.16f), color.Darker(0.16f));
     }

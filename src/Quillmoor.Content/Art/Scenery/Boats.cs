@@ -9,8 +9,8 @@ public static class Boats
         field ??= new MeshBuilder("Sailing boat")
             .Hull(2, 4.8f, Red)
             .Cylinder((0, 0.6f, 0.5f), 0.07f, 4, Wood, 6)
-            .Beam((0, 1.25f, 0.5f), (0, 1.25f, -1.9f), 0.1f, Wood)
-            .Extrude((0, 1.35f, 0.4f), [(0, 0), (2.2f, 0), (1.35f, 1.8f), (0, 3.1f)], 0.05f, White, turn: (0, 90, 0))
+            .Beam((0, 1.25f, 0.5f), (-1, 1.25f, -1.7f), 0.1f, Wood)
+            .Extrude((0, 1.35f, 0.4f), [(0, 0), (2.2f, 0), (1.35f, 1.8f), (0, 3.1f)], 0.05f, White, turn: (0, 114, 0))
             .Extrude((0, 1.1f, 0.65f), [(0, 0), (0, 2.9f), (-1.5f, 0)], 0.05f, Sunflower, turn: (0, 90, 0))
             .Build();
 

@@ -29,13 +29,13 @@ public sealed class Mood
         new()
         {
             Style = HouseStyle.Mansard,
-            Walls = [Palette.Cream, Color.Hex(0xF7E3C0), Color.Hex(0xFFE3DA)],
-            Roofs = [Color.Hex(0x7489AD), Color.Hex(0x62769C)],
+            Walls = [Color.Hex(0xFFEDC4), Color.Hex(0xF5D9A8), Color.Hex(0xFFD9C9)],
+            Roofs = [Color.Hex(0x7594C7), Color.Hex(0x5C78AD)],
             Foliage = [Color.Hex(0xFFB3C7), Color.Hex(0x74C365), Color.Hex(0x5DB36B)],
             Grass = Color.Hex(0x92D37E),
-            Paving = Color.Hex(0xF0E8DE),
-            PavingDark = Color.Hex(0xDDD4D0),
-            Inlay = Color.Hex(0xC2C6DE),
+            Paving = Color.Hex(0xF7EBDA),
+            PavingDark = Color.Hex(0xE8D5C4),
+            Inlay = Color.Hex(0xA9BDE8),
             Ironwork = Color.Hex(0x2F6B5C),
         };
 

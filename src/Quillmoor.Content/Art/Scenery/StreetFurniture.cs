@@ -57,9 +57,8 @@ public static class StreetFurniture
     internal static Mesh Lamp(Color iron) =>
         new MeshBuilder("Lamp")
             .Lathe(default, [(0.26f, 0), (0.22f, 0.4f), (0.09f, 0.6f), (0.07f, 2.7f), (0.2f, 2.86f)], iron, 7)
-            .Taper((0, 2.86f, 0), (0.32f, 0.32f), (0.52f, 0.52f), 0.55f, Color.Hex(0xFFEC9E))
-            .Taper((0, 3.41f, 0), (0.64f, 0.64f), (0.12f, 0.12f), 0.26f, iron)
-            .Sphere((0, 3.72f, 0), 0.09f, Gold, 5)
+            .Sphere((0, 3.14f, 0), 0.38f, Color.Hex(0xFFE680), 10)
+            .Lathe((0, 3.44f, 0), [(0.22f, 0), (0.07f, 0.14f), (0, 0.36f)], iron, 7)
             .Build();
 
     internal static Mesh Bench(Color iron) =>

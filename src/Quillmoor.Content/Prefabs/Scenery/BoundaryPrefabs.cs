@@ -124,7 +124,7 @@ public static class BoundaryPrefabs
 
     private static void StringPennants(MeshBuilder kit, float length)
     {
-        int count = Math.Max(3, (int)(length / 0.7f));
+        int count = Math.Max(3, (int)(length / 0.85f));
         kit.Row(
             2,
             length,
@@ -135,7 +135,7 @@ public static class BoundaryPrefabs
         for (int i = 0; i < count; i++)
         {
             (Vector3 left, Vector3 right) = (OnString(i), OnString(i + 1));
-            Vector3 tip = (left + right) / 2 - new Vector3(0, 0.62f, 0);
+            Vector3 tip = (left + right) / 2 - new Vector3(0, 0.85f, 0);
             Color color = Pennants[i % Pennants.Length];
             kit.Triangle(left, right, tip, color).Triangle(right, left, tip, color);
         }

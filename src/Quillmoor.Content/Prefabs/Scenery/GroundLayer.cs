@@ -44,6 +44,8 @@ internal sealed class GroundLayer(GroundMap map, Mood mood)
                     strip.Size.XZ() + new Vector2(Overlap),
                     color
                 );
+                if (map[from, z] == Surface.Boardwalk)
+                    LayPlanks(land, strip, z);
             }
             foreach ((int from, int to, Border border) in Runs(west, east, x => BorderOf(map[x, z - 1], map[x, z])))
                 LayBorder(land, border, map.CornerOf(from, z), map.CornerOf(to, z));
@@ -56,6 +58,19 @@ internal sealed class GroundLayer(GroundMap map, Mood mood)
         }
     }
 
+    private static void LayPlanks(MeshBuilder kit, Bounds strip, int row)
+    {
+        for (int plank = 0; plank < 2; plank++)
+        {
+            Vector3 middle = strip.Centre + new Vector3(0, 0.008f, 0.5f * plank - 0.25f);
+            kit.Rect(
+                middle,
+                (strip.Size.X + Overlap, 0.45f),
+                Palette.Wood.Lighter(0.16f + 0.14f * BondShade(2 * plank, row))
+            );
+        }
+    }
+
     private Color ColourOf(int x, int z) =>
         map[x, z] switch
         {
@@ -64,7 +79,7 @@ internal sealed class GroundLayer(GroundMap map, Mood mood)
             Surface.Plaza when (x & 3) == (z & 3) && (x & 1) == 0 => mood.Inlay,
             Surface.Plaza => ((x + z) & 1) == 0 ? mood.PavingDark : mood.Paving,
             Surface.Road => Palette.Road,
-            Surface.Boardwalk => Palette.Wood.Lighter(0.18f + 0.16f * BondShade(x >> 1, z)),
+            Surface.Boardwalk => Palette.DarkWood,
             _ => Palette.Water,
         };
 
@@ -92,7 +107,8 @@ internal sealed class GroundLayer(GroundMap map, Mood mood)
                 kit.Block(middle, Along(0.36f, 0.008f), mood.Inlay, bevel: 0);
                 break;
             case Border.Kerb:
-                kit.Block(middle, Along(0.3f, 0.1f), Palette.Cream.Lighter(0.3f), bevel: 0);
+                kit.Block(middle, Along(0.32f, 0.09f), Palette.Stone.Darker(0.08f), bevel: 0)
+                    .Rect(middle.WithY(0.1f), Along(0.32f, 0).XZ(), Palette.Cream.Lighter(0.3f));
                 break;
             case Border.Quay:
                 Bank(Palette.Stone.Darker(0.1f), Palette.Cream, 0.7f);

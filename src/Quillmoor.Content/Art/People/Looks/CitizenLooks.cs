@@ -13,7 +13,7 @@ public static class CitizenLooks
             Anatomy.Part("Bun").BunHair(Cloth).Build(),
             Anatomy.Part("Pigtails").Pigtails(Cloth).Build(),
             Anatomy.Part("Curls").CurlyHair(Cloth).Build(),
-            Anatomy.Part("Cap").CroppedHair(Trim).Cap(Cloth, Trim).Build(),
+            Anatomy.Part("Spikes").SpikyHair(Cloth).Build(),
         ];
 
     public static Mesh[] Shirts =>
@@ -42,7 +42,7 @@ public static class CitizenLooks
             .Rod(default, (0, 0, 0.16f), 0.085f, Palette.Steel)
             .Build();
 
-    internal static Color[] SkinColours { get; } = Colours(0xFFD9B8, 0xF9C79C, 0xE0A273, 0xB97A50, 0x96613F);
+    internal static Color[] SkinColours { get; } = Colours(0xFFD9B8, 0xF9C79C, 0xEBB385, 0xCF9260, 0xA8714A);
 
     internal static Color[] HairColours { get; } =
         Colours(0x3A3046, 0x5E3C2A, 0x8A5530, 0xD9772F, 0xF3CD6B, 0xDCDCE6, 0x5E3C2A);

@@ -33,10 +33,12 @@ internal static class Hair
         public MeshBuilder SpikyHair(Color color)
         {
             kit.CroppedHair(color);
-            for (int tilt = -60; tilt <= 40; tilt += 25)
+            foreach (
+                Xyz lean in (Xyz[])[(36, 0, 0), (20, 0, 32), (20, 0, -32), (-6, 0, 0), (-30, 0, 26), (-30, 0, -26)]
+            )
             {
-                using (kit.At(default, turn: (tilt, 0, 0)))
-                    kit.Cone((0, 0.4f, 0), 0.18f, 0.34f, color, 5);
+                using (kit.At(default, lean))
+                    kit.Cone((0, 0.38f, 0), 0.2f, 0.32f, color, 5);
             }
             return kit;
         }

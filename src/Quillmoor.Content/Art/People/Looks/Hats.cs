@@ -56,7 +56,7 @@ internal static class Hats
         /// <summary>The feather that marks the player out in any crowd.</summary>
         public MeshBuilder HatQuill(Color color)
         {
-            using (kit.At((0.4f, 0.3f, -0.1f), turn: (-34, 0, -18), scale: 0.62f))
+            using (kit.At((0.36f, 0.2f, -0.02f), turn: (-26, 0, -16), scale: 0.62f))
                 return kit.Quill(color);
         }
 
