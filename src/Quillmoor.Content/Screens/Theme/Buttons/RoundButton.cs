@@ -22,7 +22,8 @@ public class RoundButton : LippedButton
             new Image("Lock")
             {
                 Active = false,
-                Color = Theme.Smoke,
+                Color = Theme.Neutral.Darker(0.25f).WithAlpha(0.72f),
+                Margin = Border - 1,
                 Radius = Round,
                 Children = [new Icon(Shapes.Lock, Width * 0.46f)],
             }

@@ -4,5 +4,5 @@ namespace Quillmoor.Content;
 public sealed class Backdrop : Button
 {
     public Backdrop()
-        : base("Backdrop") => (Anchor, Color, Reacts) = (Anchor.Fill, Color.Hex(0x161838).WithAlpha(0.62f), false);
+        : base("Backdrop") => (Anchor, Color, Reacts) = (Anchor.Fill, Color.Hex(0x1A1856).WithAlpha(0.66f), false);
 }
