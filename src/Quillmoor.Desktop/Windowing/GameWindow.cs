@@ -25,6 +25,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>In true pixels, which on a dense screen are more than the window's nominal size.</summary>
     public Surface Surface => new(0, Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
 
+    /// <summary>How long the last frame really took.</summary>
+    public float FrameSeconds => Raylib.GetFrameTime();
+
     public bool IsAskedToClose => Raylib.WindowShouldClose();
 
     public static GameWindow Open()

@@ -47,6 +47,9 @@ public sealed class NoticeBoard : Component
         showUntil = Time.UnscaledNow + ReadingTime;
         (card.Active, card.LocalScale) = (true, Vector3.Zero);
         yield return Wait.For(card.ScaleTo(1, ScaleTime, Ease.OutBack).Unscaled());
+
+        // A city switch kills every tween, this one included.
+        card.LocalScale = Vector3.One;
         yield return Wait.Until(() => Time.UnscaledNow >= showUntil);
         yield return Wait.For(card.ScaleTo(0, ScaleTime).Unscaled());
         card.Active = false;

@@ -8,6 +8,15 @@ public sealed class Miniature(Color ground, params Action<MeshBuilder>[] sights)
 
     public Sprite Picture => field ??= PictureWith(sights.Length);
 
+    /// <summary>The picture without its outline, to stand in a landscape.</summary>
+    public Sprite Scenery =>
+        field ??= new(() => Picture.Model)
+        {
+            Pixels = PicturePixels,
+            View = Picture.View,
+            IsOutlined = false,
+        };
+
     /// <summary>The island after each of its last sights has gone up, ending with the whole of it.</summary>
     public IEnumerable<Sprite> LastStages(int count) =>
         Enumerable.Range(sights.Length - count + 1, count - 1).Select(PictureWith).Append(Picture);

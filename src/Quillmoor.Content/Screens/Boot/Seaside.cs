@@ -14,21 +14,21 @@ public sealed class Seaside : Image
         Add(new Sunburst(5200) { Offset = new(0, 120) });
         Add(Cloud(new(-1180, 640), 1.25f));
         Add(Cloud(new(-520, 250), 0.8f));
-        Add(Cloud(new(500, 820), 0.7f));
+        Add(Cloud(new(470, 330), 0.7f));
         Add(Cloud(new(1120, 520), 1.1f));
         Add(Cloud(new(-1950, 330), 0.9f));
         Add(Cloud(new(1900, 700), 1));
 
         Add(Sea(Horizon, Palette.Water.Lighter(0.25f), phase: 0));
-        Add(Island(Miniatures.Paris, new(-1020, -130), 700));
-        Add(Island(Miniatures.Istanbul, new(1020, -130), 700));
-        Add(Island(Miniatures.Quillmoor, new(90, 20), 880));
+        Add(Island(Miniatures.Paris.Scenery, new(-1020, -130), 700));
+        Add(Island(Miniatures.Istanbul.Scenery, new(1020, -130), 700));
+        Add(Island(Miniatures.Quillmoor.Scenery, new(70, 40), 880));
         Add(Sea(440, Color.Hex(0x35A9E0), phase: 0.3f));
         Add(Sea(250, Color.Hex(0x2B8FD4), phase: 0.65f));
     }
 
-    private static Icon Island(Miniature city, Vector2 at, float size) =>
-        new(city.Picture, size)
+    private static Icon Island(Sprite picture, Vector2 at, float size) =>
+        new(picture, size)
         {
             Offset = at,
             Components =

@@ -28,23 +28,23 @@ internal static class SplashScene
 
     private static ScreenCanvas Splash()
     {
-        var logo = new Logo { Offset = new(0, 640) };
+        var logo = new Logo();
         var tip = new OutlinedText(size: Theme.BodySize)
         {
-            Size = new(960, 190),
+            Size = new(960, 150),
             Anchor = Anchor.Bottom,
-            Offset = new(0, 240),
+            Offset = new(0, 175),
         };
         var bar = new ProgressBar(Palette.Sunflower, height: 92)
         {
             Width = 880,
             Anchor = Anchor.Bottom,
-            Offset = new(0, 120),
+            Offset = new(0, 70),
         };
         var version = new OutlinedText(size: Theme.CaptionSize) { Anchor = Anchor.BottomRight, Offset = new(-36, 24) };
         var owl = new Icon(Owl.Portrait, 480)
         {
-            Offset = new(-280, -250),
+            Offset = new(-280, -220),
             Components = [new Drift { Reach = new(0, 10), Period = 2.4f }],
         };
         Widget welcome = Welcome();
@@ -72,19 +72,47 @@ internal static class SplashScene
         return new ScreenCanvas("Splash")
         {
             Components = [splash],
-            Children = [new Seaside(), owl, logo, welcome, tip, bar, version, updatePanel],
+            Children =
+            [
+                new Seaside(),
+                owl,
+                new Enlarged(logo) { Offset = new(0, 630) },
+                welcome,
+                new Enlarged(tip),
+                new Enlarged(bar),
+                version,
+                updatePanel,
+            ],
         };
     }
 
     /// <summary>What the owl says once the city is on its way.</summary>
-    private static Sheet Welcome() =>
-        new(width: 500)
+    private static Widget Welcome()
+    {
+        var tail = new Image
+        {
+            Size = new(70),
+            Anchor = Anchor.Left,
+            Offset = new(-18, 0),
+            Angle = 45,
+            Radius = 8,
+            Color = Palette.White,
+        };
+        var bubble = new Image
+        {
+            Radius = 56,
+            Color = Palette.White,
+            Padding = 22,
+            Children = [new BodyText("key_splash_welcome") { FontSize = 54 }],
+        };
+        return new Widget("Welcome")
         {
             Active = false,
-            Offset = new(230, -340),
-            Padding = new Edges(30, 24, 30, 40),
-            Children = [new BodyText("key_splash_welcome")],
+            Offset = new(260, -350),
+            Size = new(480, 180),
+            Children = [tail, bubble],
         };
+    }
 
     private static Dialog UpdatePanel(Button update)
     {

@@ -19,7 +19,7 @@ public sealed class Sunburst : Widget
                 Size = new(1100),
                 Radius = Image.Round,
                 Softness = 420,
-                Color = Palette.Cream.WithAlpha(0.55f),
+                Color = Color.White.WithAlpha(0.5f),
             }
         );
     }

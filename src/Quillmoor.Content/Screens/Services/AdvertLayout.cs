@@ -28,7 +28,7 @@ internal static class AdvertLayout
                 .. Poster(),
                 Tag(),
                 Clock(countdown),
-                Hint(timeLeft),
+                new Enlarged(Hint(timeLeft)),
                 close,
             ],
         };
@@ -56,10 +56,13 @@ internal static class AdvertLayout
             Floating(Icons.Key, new(1130, 500), 280, angle: -10),
             Floating(Icons.Star, new(830, 40), 220, angle: 12),
             Floating(Icons.Gift, new(1160, -400), 300, angle: -12),
-            Floating(Miniatures.Quillmoor.Picture, new(70, 100), 700, angle: 0),
+            Floating(Miniatures.Quillmoor.Scenery, new(80, 80), 680, angle: 0),
             Floating(Owl.Portrait, new(-320, -60), 380, angle: 6),
-            new Logo { Offset = new(0, 650) },
-            new OutlinedText("key_tagline", Theme.BodySize) { Size = new(1000, 80), Offset = new(0, 490) },
+            new Enlarged(new Logo()) { Offset = new(0, 670) },
+            new Enlarged(new OutlinedText("key_tagline", Theme.BodySize) { Size = new(1000, 80) })
+            {
+                Offset = new(0, 475),
+            },
             new Row
             {
                 Offset = new(0, -460),
@@ -134,12 +137,12 @@ internal static class AdvertLayout
         new()
         {
             Anchor = Anchor.Bottom,
-            Offset = new(0, 90),
+            Offset = new(0, 50),
             Width = 980,
             Spacing = 22,
             Children =
             [
-                new OutlinedText("key_advert_hint", Theme.BodySize),
+                new OutlinedText("key_advert_hint", Theme.BodySize) { Wraps = false },
                 new Image
                 {
                     Height = 48,

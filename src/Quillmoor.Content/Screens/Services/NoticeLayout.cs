@@ -5,14 +5,19 @@ internal static class NoticeLayout
 {
     public static ScreenCanvas Build()
     {
-        var message = new BodyText { Grows = true, Align = TextAlign.Left };
+        var message = new BodyText
+        {
+            Grows = true,
+            Align = TextAlign.Left,
+            FontSize = 44,
+        };
         var close = new CloseButton();
         var card = new Sheet
         {
             Active = false,
             Anchor = Anchor.Bottom,
             Offset = new(0, 70),
-            Padding = new Edges(26, 50, 50, 54),
+            Padding = new Edges(26, 44, 84, 54),
             BorderColor = Theme.Accent,
             Children =
             [
@@ -32,7 +37,7 @@ internal static class NoticeLayout
         {
             Order = HudLayer.NoticeBoard,
             Components = [board],
-            Children = [card],
+            Children = [new Enlarged(card)],
         };
     }
 }

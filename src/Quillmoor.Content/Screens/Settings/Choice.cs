@@ -7,7 +7,7 @@ internal sealed class Choice : LippedButton
         : base(Palette.White)
     {
         (Name, Size, BorderColor, Radius) = (textOrKey, new Vector2(274, 124), Theme.PaperEdge, 32);
-        Padding = Padding with { Left = 10, Right = 10 };
+        Padding = Padding with { Left = 16, Right = 16 };
         Add(new Row { Spacing = 8, Children = [picture, new BodyText(textOrKey) { FontSize = 38, Wraps = false }] });
 
         var tick = new Image

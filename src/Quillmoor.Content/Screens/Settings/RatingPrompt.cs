@@ -61,7 +61,7 @@ internal static class RatingPrompt
                 new Column
                 {
                     Spacing = Theme.Gap,
-                    Children = [new Icon(Icons.Heart, 240), new TitleText("key_rate_thanks")],
+                    Children = [new Icon(Icons.Heart, 300), new TitleText("key_rate_thanks")],
                 },
             ],
         };

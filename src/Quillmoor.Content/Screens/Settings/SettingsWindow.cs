@@ -4,15 +4,16 @@ namespace Quillmoor.Content;
 internal static class SettingsWindow
 {
     private const float Gap = 18;
+    private const float HalfWidth = 892;
 
     public static void AddSettings(this CityBuilder city)
     {
         (var musicVolume, var music) = (
-            new DragSlider(Palette.Teal) { Name = "Music volume", Height = 92 },
+            new DragSlider(Palette.Teal) { Name = "Music volume", Height = 100 },
             new Switch { Name = "Music" }
         );
         (var soundVolume, var sound) = (
-            new DragSlider(Theme.Accent) { Name = "Sound volume", Height = 92 },
+            new DragSlider(Theme.Accent) { Name = "Sound volume", Height = 100 },
             new Switch { Name = "Sound" }
         );
         var vibration = new Switch { Name = "Vibration" };
@@ -26,29 +27,24 @@ internal static class SettingsWindow
         ];
         (Popup prompt, RateUsController rating) = RatingPrompt.Build();
 
+        Column switches = Half(
+            Line(new Icon(Icons.Music), "key_settings_music", musicVolume, music),
+            Line(new Icon(Icons.Speaker), "key_settings_sound", soundVolume, sound),
+            Line(
+                new Widget { Size = shakingPhone.Size, Children = [shakingPhone, stillPhone] },
+                "key_settings_vibration",
+                null,
+                vibration
+            )
+        );
+        // The presets are stored as far, near and medium, but read better in order of distance.
+        Column choices = Half(Section("key_settings_camera", [cameras[1], cameras[2], cameras[0]]), Languages());
+        var halves = new Row { Spacing = Theme.Gap };
         var window = new Dialog("key_settings_title")
         {
             Content =
             [
-                Line(new Icon(Icons.Music), "key_settings_music", musicVolume, music),
-                Line(new Icon(Icons.Speaker), "key_settings_sound", soundVolume, sound),
-                Line(
-                    new Widget { Size = shakingPhone.Size, Children = [shakingPhone, stillPhone] },
-                    "key_settings_vibration",
-                    null,
-                    vibration
-                ),
-                // The presets are stored as far, near and medium, but read better in order of distance.
-                Section("key_settings_camera", [cameras[1], cameras[2], cameras[0]]),
-                Section(
-                    "key_settings_language",
-                    [
-                        Language("English", "English", Flags.English),
-                        Language("French", "Français", Flags.French),
-                        Language("Portuguese", "Português", Flags.Portuguese),
-                    ],
-                    [Language("Spanish", "Español", Flags.Spanish), Language("Turkish", "Türkçe", Flags.Turkish)]
-                ),
+                halves,
                 new TextButton("key_rate_title", Theme.Accent, Icons.Star)
                 {
                     Size = new(560, 130),
@@ -56,6 +52,12 @@ internal static class SettingsWindow
                 },
             ],
         };
+        Column stack = halves.Add(new Column { Spacing = Theme.Gap, Children = [switches, choices] });
+        city.Hud.WhenReshaped(isWide =>
+        {
+            choices.SetParent(isWide ? halves : stack, keepWorld: false);
+            window.Window.Width = Theme.WindowWidth + (isWide ? HalfWidth + Theme.Gap : 0);
+        });
 
         AudioSettingsManager settings = window.Attach(
             new AudioSettingsManager
@@ -82,32 +84,48 @@ internal static class SettingsWindow
         city.Hud.SideButton(HudButton.Settings, Icons.Gear, settings.OpenSettingsPanel);
     }
 
+    private static Column Half(params Widget[] parts) =>
+        new()
+        {
+            Width = HalfWidth,
+            Spacing = Theme.Gap,
+            Anchor = Anchor.Top,
+            Children = parts,
+        };
+
     private static Card Line(Widget picture, string key, Slider? volume, Switch toggle)
     {
-        var line = new Row
+        var middle = new Column
         {
-            Fit = Axes.Y,
-            Spacing = Gap,
+            Grows = true,
+            Children = [new BodyText(key) { Anchor = Anchor.Left, Margin = new Edges(Left: 24) }],
+        };
+        if (volume is not null)
+            middle.Add(volume);
+        return new Card
+        {
             Children =
             [
-                picture,
-                new BodyText(key)
+                new Row
                 {
-                    Align = TextAlign.Left,
-                    Width = 220,
-                    Wraps = false,
-                },
-                new Widget
-                {
-                    Grows = true,
                     Fit = Axes.Y,
-                    Children = volume is null ? [] : [volume],
+                    Spacing = Gap,
+                    Children = [picture, middle, toggle],
                 },
-                toggle,
             ],
         };
-        return new Card { Children = [line] };
     }
+
+    private static Well Languages() =>
+        Section(
+            "key_settings_language",
+            [
+                Language("English", "English", Flags.English),
+                Language("French", "Français", Flags.French),
+                Language("Portuguese", "Português", Flags.Portuguese),
+            ],
+            [Language("Spanish", "Español", Flags.Spanish), Language("Turkish", "Türkçe", Flags.Turkish)]
+        );
 
     private static Well Section(string key, params Choice[][] rows) =>
         new()
