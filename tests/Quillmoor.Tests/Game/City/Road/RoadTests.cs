@@ -1,0 +1,167 @@
+namespace Quillmoor.Tests;
+
+public class RoadTests
+{
+    [Theory]
+    [InlineData(60)]
+    [InlineData(20)]
+    public void ThePlayerServesUntilTheLaneIsFullAndThenAtTheLane(int fps)
+    {
+        using var road = new RoadWorld(fps);
+        road.Game.WalkTo(road.Register.Place);
+        road.Game.Play(25);
+        Assert.Equal(5, road.Xray.Controller.waitingClients.Count);
+        Assert.Equal(5 * RoadWorld.Fee, road.Register.Pile.moneyCount);
+        Assert.Equal("5/5", road.Xray.Controller.countText.Text);
+
+        road.Game.WalkTo(road.Xray.Place);
+        road.Game.PlayUntil(() => road.Xray.Controller.clientCount == 5, within: 10);
+        Assert.True(PlayerController.Instance.animator.GetBool("Sit"));
+
+        road.Game.WalkTo(road.Xray.Pile.Node);
+        road.Game.Play(1.5f);
+        Assert.False(PlayerController.Instance.animator.GetBool("Sit"));
+        Assert.Equal(0, road.Xray.Pile.moneyCount);
+    }
+
+    [Fact]
+    public void WalkingOffMidScanServesNobodyAndGivesTheBagBack()
+    {
+        using var road = new RoadWorld();
+        XrayController lane = road.Xray.Controller;
+        RegisterClientController citizen = ObjectPooling.instance.clientList.First(parked => parked.isBagOn);
+        ObjectPooling.instance.clientList.Remove(citizen);
+        Node strap = citizen.bag!.Parent!;
+        lane.CheckClient(citizen);
+
+        RoadWorld.PutPlayer(road.Xray.Place.Position);
+        road.Game.PlayUntil(() => lane.slider.Value > 0.5f);
+        Assert.Same(lane.belt.bagPos, citizen.bag.Parent);
+        RoadWorld.PutPlayerAway();
+        road.Game.Play(0.05f);
+        Assert.Same(strap, citizen.bag.Parent);
+        Assert.Equal(0, lane.clientCount);
+
+        // Stepping back on at once, while the old round's pause is still running, must not be lost.
+        RoadWorld.PutPlayer(road.Xray.Place.Position);
+        road.Game.PlayUntil(() => lane.clientCount == 1, within: 2);
+        road.Game.Play(1);
+        Near.Equal(strap.Position, citizen.bag.Position);
+    }
+
+    [Fact]
+    public void StartingAWorkerAgainDoesNotSpeedThePostUp()
+    {
+        Assert.Equal(ServedInAMinute(grants: 1), ServedInAMinute(grants: 3));
+
+        static int ServedInAMinute(int grants)
+        {
+            using var road = new RoadWorld();
+            for (int i = 0; i < grants; i++)
+                road.Staff();
+            road.Game.Play(60);
+            Assert.InRange(road.Xray.Controller.clientCount, 15, 25);
+            return road.Xray.Controller.clientCount;
+        }
+    }
+
+    [Fact]
+    public void ASleeperServesNobodyAndThePlayerTakesOverWhenTheShiftEnds()
+    {
+        using var road = new RoadWorld();
+        RegisterController register = road.Register.Controller;
+        register.StartWorker(new Animator());
+        register.SleepWorker();
+        RoadWorld.PutPlayer(road.Register.Place.Position);
+        road.Game.Play(12);
+        Assert.Equal(0, road.Register.Pile.moneyCount);
+
+        register.WakeUpWorker();
+        register.StopWorker();
+        road.Game.PlayUntil(() => road.Register.Pile.moneyCount > 0, within: 2);
+    }
+
+    [Fact]
+    public void TheFirstCitysLaneStopsThePlayerAtEightVisitors()
+    {
+        using var road = new RoadWorld(city: 1);
+        road.Register.Controller.StartWorker(new Animator());
+        RoadWorld.PutPlayer(road.Xray.Place.Position);
+        road.Game.Play(50);
+        Assert.Equal(8, road.Xray.Controller.clientCount);
+        Assert.True(road.Xray.Controller.IsHeldByTutorial);
+    }
+
+    [Fact]
+    public void EveryRegisterOpensAtTheCutInAndAgainAfterARestart()
+    {
+        RegisterController second = null!;
+        using var road = new RoadWorld(more: city =>
+            second = city.Register((-20, -6), Facing.South, role: StaffRole.SecondClerk).Controller
+        );
+        road.Game.PlayUntil(() => second.Queue.IsFull && road.Register.Controller.Queue.IsFull, within: 5);
+        road.Game.Restart();
+        road.Game.PlayUntil(() => second.Queue.IsFull && road.Register.Controller.Queue.IsFull, within: 5);
+    }
+
+    [Fact]
+    public void ACitizenComesOutOfThePoolEmptyHandedAtTheGate()
+    {
+        using var road = new RoadWorld();
+        RegisterClientController citizen = ObjectPooling.instance.TakeClient()!;
+        citizen.SwitchState(citizen.ClientGoingOutState);
+        citizen.ClientAnim.SetBool("Carrying", true);
+        (citizen.museumValue, citizen.isCheckingMuseum) = (1, true);
+        road.Game.PlayUntil(() => citizen.IsParked);
+
+        citizen.SwitchState(citizen.ClientMoveToSquareState);
+        Near.Equal(DataManager.instance.clientPos.Position, citizen.Node.Position);
+        Assert.False(citizen.ClientAnim.GetBool("Carrying"));
+        Assert.Equal((0, false), (citizen.museumValue, citizen.isCheckingMuseum));
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(20)]
+    public void InALongRunNoBillAndNoCitizenIsLost(int fps)
+    {
+        using var road = new RoadWorld(fps);
+        road.Game.Play(5);
+        int pocketMoney = RoadWorld.Money;
+        RegisterClientController[] citizens = [.. Scenes.FindAll<RegisterClientController>()];
+        SlotQueue[] queues = [road.Register.Controller.Queue, road.Xray.Controller.Queue];
+        MoneyManager[] piles = [road.Register.Pile, road.Xray.Pile];
+        road.Staff();
+
+        for (int second = 0; second < 300; second++)
+        {
+            // Now and then a full pile, and often a pickup in the middle of a payment.
+            if (second > 100 && second % 7 == 0)
+                RoadWorld.PutPlayer(piles[second % 2].Node.Position);
+            road.Game.Play(0.4f);
+            RoadWorld.PutPlayerAway();
+            road.Game.Play(0.6f);
+
+            foreach (RegisterClientController citizen in citizens)
+            {
+                int places = queues.Count(queue => queue.Clients.Contains(citizen));
+                places += ObjectPooling.instance.clientList.Count(parked => parked == citizen);
+                bool isStrolling = citizen.currentState is ClientMoveToSquareState or ClientGoingOutState;
+                Assert.Equal(isStrolling ? 0 : 1, places);
+            }
+            Assert.All(queues, queue => Assert.Distinct(queue.Clients.Select(citizen => citizen.target)));
+        }
+
+        road.Register.Controller.StopWorker();
+        road.Xray.Controller.StopWorker();
+        road.Game.Play(5);
+        int scanned = road.Xray.Controller.clientCount;
+        int fees = 2 * scanned + road.Xray.Controller.clients.Count;
+        Assert.True(scanned > 100);
+        Assert.Equal(fees * RoadWorld.Fee, RoadWorld.Money - pocketMoney + piles.Sum(pile => pile.moneyCount));
+        Assert.Equal(
+            ObjectPooling.instance.moneyPoolCount,
+            ObjectPooling.instance.moneyAnimationList.Count + piles.Sum(pile => pile.ShownCount)
+        );
+    }
+}
