@@ -25,6 +25,19 @@ internal static class SquareModels
 
     public static Mesh Water => field ??= new MeshBuilder("Basin").Disc((0, 0.42f, 0), 1.4f, Palette.Water).Build();
 
+    public static ParticleStyle Spray =>
+        field ??= new(new MeshBuilder("Drop", onGround: false).Sphere(default, 0.5f, Color.White, sides: 6).Build())
+        {
+            Colors = [Palette.White, Palette.Glass, Palette.Water.Lighter(0.3f)],
+            Count = 28,
+            Loops = true,
+            Lifetime = 1.05f,
+            Spread = (14, 22),
+            Speed = (3.2f, 3.6f),
+            Gravity = 9,
+            Size = (0.12f, 0.2f),
+        };
+
     public static Mesh Paving(Vector2 size, RoadStyle style)
     {
         var kit = new MeshBuilder("Square");

@@ -23,7 +23,7 @@ internal static class CitizenPrefab
             {
                 waitingSlider = patience,
                 iconImage = wish,
-                angryParticle = person.Point("Anger", Vector3.UnitY * Person.Height).Attach(RoadEffects.Anger()),
+                angryParticle = person.Point("Anger", Vector3.UnitY * Person.Height).Attach(Effects.Anger()),
                 handPoint = person.HandPoint,
                 bag = Strap(person.Bag!, hasBag),
                 isBagOn = hasBag,

@@ -33,7 +33,7 @@ internal static class RoadFittings
             }
         );
 
-        ParticleEffect burst = city.Root.Point("Opening burst").Attach(RoadEffects.Confetti());
+        ParticleEffect burst = city.Root.Point("Opening burst").Attach(Effects.Confetti());
         city.Pads = city.Manager(new BuyManager { openParticle = burst }).Node;
 
         Node Corner(float x, float z) => city.Root.Point("Square corner", new Spot(x, z));

@@ -15,7 +15,7 @@ public static class SquarePrefab
         square.Point("Water").Attach(new MeshRenderer(SquareModels.Water) { Material = Material.Water });
         square
             .Point("Spout", Vector3.UnitY * SquareModels.SpoutHeight)
-            .Attach(new ParticleEffect(RoadEffects.Spray) { PlaysWhenShown = true });
+            .Attach(new ParticleEffect(SquareModels.Spray) { PlaysWhenShown = true });
 
         city.WaitArea.areaBorders = Corners(square, width / 2 - 0.5f, depth / 2 - 0.5f);
         city.WaitArea.areaObstacleBorders = Corners(square, KeptClear, KeptClear);

@@ -1,0 +1,80 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>The visitors' road from gate to square, with its pads and piles, in the colours of each city.</summary>
+public sealed class RoadChapter : TourChapter
+{
+    private RoadVenue<RegisterController> register = null!;
+    private RoadVenue<XrayController> xray = null!;
+    private PileVenue artist = null!;
+    private Venue pad = null!;
+    private Venue entrance = null!;
+    private Venue square = null!;
+
+    public override void Run(Tour tour)
+    {
+        AtWork(tour);
+        foreach (int city in (int[])[2, 3])
+        {
+            using Playthrough game = Open(tour, city, Facing.West);
+            game.WalkTo(register.Place);
+            game.Play(12);
+            tour.Shoot($"city{city}", Tour.Looking(new Vector3(-2, 0, 0), distance: 48));
+        }
+    }
+
+    private void AtWork(Tour tour)
+    {
+        using Playthrough game = Open(tour, city: 1, Facing.South);
+        game.Play(2.5f);
+        tour.Shoot("gift");
+        tour.Shoot("gate", Tour.Looking(entrance.Root.Position + Vector3.UnitY * 2));
+
+        Events.AddCollectibleEvent.Raise(CollectibleType.Money, 300);
+        game.WalkTo(pad.Root);
+        game.Play(1.1f);
+        tour.Shoot("pad");
+
+        game.WalkTo(register.Place);
+        game.PlayUntil(() => xray.Controller.IsFull());
+        register.Pile.moneyAmount = 80;
+        register.Pile.Pay(register.Place);
+        game.Play(6);
+        tour.Shoot("register");
+
+        game.WalkTo(xray.Place);
+        game.PlayUntil(() => xray.Controller.belt.bagPos.Children.Count > 0 && xray.Controller.slider.Value > 0.05f);
+        tour.Shoot("xray");
+
+        register.Controller.StartWorker(new Animator());
+        xray.Controller.StartWorker(new Animator());
+        game.WalkTo(square.Root.Position + new Vector3(-4, 0, -4));
+        game.Play(42);
+        tour.Shoot("square");
+
+        game.WalkTo(artist.Root.ToWorld(new Vector3(2, 0, 3)));
+        tour.Shoot("artist");
+    }
+
+    private Playthrough Open(Tour tour, int city, Facing facing)
+    {
+        Playthrough game = Playthrough.InSandbox(plan => Plan(plan, facing), tour.Options, city);
+        game.Play(1);
+        Events.TutorialStartedClientEvent.Raise();
+        return game;
+    }
+
+    private void Plan(CityBuilder city, Facing facing)
+    {
+        city.StartAt((8, -14));
+        city.Gift((11, -12));
+        entrance = city.Entrance((-20, -16), Facing.West);
+        city.Exit((-14, 14), Facing.West);
+        register = city.Register((-6, -4), facing);
+        xray = city.Xray((7, 2), facing);
+        square = city.Square((6, 15));
+        artist = city.ArtistCorner((21, 8), facing);
+        pad = city.Pad((6, -9), price: 1200, picture: register.Picture);
+        city.Pad((3, -14), price: 50, picture: xray.Picture);
+        city.KeyPad((8, -18), keys: 1, price: 500, picture: artist.Picture);
+    }
+}
