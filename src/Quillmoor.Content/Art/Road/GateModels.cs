@@ -13,7 +13,7 @@ internal static class GateModels
     public const float TowerRadius = 1.25f;
     public const float Width = 4.2f;
 
-    private const float Height = 4.5f;
+    private const float Height = 5;
 
     public static Mesh TownGate(RoadStyle style)
     {
@@ -42,7 +42,7 @@ internal static class GateModels
             .Arch(default, (Passage + 1, 3.5f, Depth - 0.05f), 0.5f, style.Walls)
             .Block((0, 3.05f, 0), (Width, Height - 3.05f, Depth), style.Walls)
             .Block((0, Height - 0.15f, 0), (Width + 0.3f, 0.25f, Depth + 0.3f), Palette.Cream)
-            .HipRoof((0, Height + 0.1f, 0), (Width, 1.3f, Depth), style.Roof)
+            .HipRoof((0, Height + 0.1f, 0), (Width, 1.3f, Depth), style.Roof, overhang: 0.1f)
             .Mirrored(side =>
                 side.Block(((Passage + Pier) / 2, 0, 0), (Pier, 3.2f, Depth), style.Walls)
                     .Block(((Passage + Pier) / 2 + 0.05f, 0, 0), (Pier + 0.12f, 0.5f, Depth + 0.2f), Palette.Stone)
@@ -60,7 +60,7 @@ internal static class GateModels
 
     private static void Tower(MeshBuilder kit, RoadStyle style)
     {
-        const float Top = 5.2f;
+        const float Top = 5.8f;
         kit.Cylinder(default, TowerRadius + 0.12f, 0.6f, Palette.Stone, sides: 14)
             .Cylinder(default, TowerRadius, Top, style.Walls, sides: 14)
             .Cylinder((0, 2.7f, 0), TowerRadius + 0.06f, 0.2f, Palette.Cream, sides: 14)
@@ -72,11 +72,11 @@ internal static class GateModels
                         .Shape((0, 3.42f, TowerRadius + 0.06f), Outlines.Arch(0.48f, 0.95f, 5), Palette.Navy)
             );
 
-        if (style.HasDomes)
+        if (style.Mood.Style == HouseStyle.Domed)
             kit.Dome((0, Top + 0.1f, 0), TowerRadius + 0.15f, 1.7f, style.Roof, sides: 14);
         else
-            kit.Cone((0, Top + 0.1f, 0), TowerRadius + 0.4f, 2f, style.Roof, sides: 14);
-        Pennant(kit, (0, Top + 1.7f, 0), style.Accent);
+            kit.Cone((0, Top + 0.1f, 0), TowerRadius + 0.2f, 2.2f, style.Roof, sides: 14);
+        Pennant(kit, (0, Top + 1.8f, 0), style.Accent);
     }
 
     private static void Pennant(MeshBuilder kit, Xyz at, Color cloth) =>

@@ -14,13 +14,24 @@ internal static class KioskModel
         Deck(kit);
         Counter(kit, style);
         using (kit.At((0, 0, KioskZ)))
-        {
-            Booth(kit, style);
-            Awning(kit, style);
-            using (kit.At((0, 4.55f, 0.35f), turn: (-18, 0, 7)))
-                Ticket(kit, Palette.Sunflower, style.Accent);
-        }
+            Kiosk(kit, style);
         return kit.Build();
+    }
+
+    /// <summary>The kiosk alone, which is all that can be made out on a pad.</summary>
+    public static Mesh Picture(RoadStyle style)
+    {
+        var kit = new MeshBuilder("Kiosk picture");
+        Kiosk(kit, style);
+        return kit.Build();
+    }
+
+    private static void Kiosk(MeshBuilder kit, RoadStyle style)
+    {
+        Booth(kit, style);
+        Awning(kit, style);
+        using (kit.At((0, 4.55f, 0.35f), turn: (-18, 0, 7)))
+            Ticket(kit, Palette.Sunflower, style.Accent);
     }
 
     private static void Deck(MeshBuilder kit)

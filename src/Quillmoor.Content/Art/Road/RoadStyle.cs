@@ -6,10 +6,10 @@ public sealed class RoadStyle
     public static readonly RoadStyle Harbour = new()
     {
         Walls = Palette.Brick,
-        Roof = Palette.Slate,
+        Roof = Palette.Slate.Lighter(0.12f),
         Accent = Palette.Red,
         Security = Palette.Blue,
-        Inlay = Color.Hex(0xE9A98A),
+        Mood = Mood.Harbour,
     };
 
     public static readonly RoadStyle Paris = new()
@@ -18,7 +18,7 @@ public sealed class RoadStyle
         Roof = Color.Hex(0x7C8BA6),
         Accent = Color.Hex(0x2F9E78),
         Security = Palette.Navy,
-        Inlay = Color.Hex(0xBCC6DA),
+        Mood = Mood.Paris,
     };
 
     public static readonly RoadStyle Istanbul = new()
@@ -27,8 +27,7 @@ public sealed class RoadStyle
         Roof = Palette.Teal,
         Accent = Color.Hex(0x2F6FD6),
         Security = Color.Hex(0xC9504A),
-        Inlay = Color.Hex(0x8FD5CE),
-        HasDomes = true,
+        Mood = Mood.Istanbul,
     };
 
     public required Color Walls { get; init; }
@@ -40,10 +39,8 @@ public sealed class RoadStyle
 
     public required Color Security { get; init; }
 
-    /// <summary>The pattern in the square's paving.</summary>
-    public required Color Inlay { get; init; }
-
-    public bool HasDomes { get; init; }
+    /// <summary>The scenery that it has to go with.</summary>
+    public required Mood Mood { get; init; }
 
     public Mesh Kiosk => field ??= KioskModel.Build(this);
 
@@ -57,11 +54,11 @@ public sealed class RoadStyle
 
     public Mesh Studio => field ??= StudioModel.Build(this);
 
-    public Sprite KioskPicture => field ??= new Sprite(() => Kiosk);
+    public Sprite KioskPicture => field ??= new Sprite(() => KioskModel.Picture(this));
 
-    public Sprite XrayPicture => field ??= new Sprite(() => XrayLane);
+    public Sprite XrayPicture => field ??= new Sprite(() => XrayModel.Picture(this));
 
-    public Sprite StudioPicture => field ??= new Sprite(() => Studio);
+    public Sprite StudioPicture => field ??= new Sprite(StudioModel.Picture);
 
     public static RoadStyle Of(int city) =>
         city switch

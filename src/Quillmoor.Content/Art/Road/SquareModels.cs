@@ -41,15 +41,15 @@ internal static class SquareModels
     public static Mesh Paving(Vector2 size, RoadStyle style)
     {
         var kit = new MeshBuilder("Square");
-        kit.Prism(default, Outlines.RoundedRect(size.X + 0.9f, size.Y + 0.9f, 0.7f), 0.03f, style.Inlay);
-        Tiles(kit, size);
-        kit.Disc((0, 0.05f, 0), 3.35f, style.Inlay, sides: 32)
+        kit.Prism(default, Outlines.RoundedRect(size.X + 0.9f, size.Y + 0.9f, 0.7f), 0.03f, style.Mood.Inlay);
+        Tiles(kit, size, style.Mood);
+        kit.Disc((0, 0.05f, 0), 3.35f, style.Mood.Inlay, sides: 32)
             .Disc((0, 0.06f, 0), 3.05f, Palette.Cream, sides: 32)
-            .Patch((0, 0.07f, 0), Outlines.Star(3, 1.9f, points: 12), style.Inlay);
+            .Patch((0, 0.07f, 0), Outlines.Star(3, 1.9f, points: 12), style.Mood.Inlay);
         return kit.Build();
     }
 
-    private static void Tiles(MeshBuilder kit, Vector2 size)
+    private static void Tiles(MeshBuilder kit, Vector2 size, Mood mood)
     {
         Vector2 count = Vector2.Round(size / TileSide);
         Vector2 tile = size / count;
@@ -58,7 +58,7 @@ internal static class SquareModels
             for (int z = 0; z < count.Y; z++)
             {
                 Vector2 centre = new Vector2(x + 0.5f, z + 0.5f) * tile - size / 2;
-                kit.Rect(centre.AtHeight(0.04f), tile, (x + z) % 2 == 0 ? Palette.Paving : Palette.PavingDark);
+                kit.Rect(centre.AtHeight(0.04f), tile, (x + z) % 2 == 0 ? mood.Paving : mood.PavingDark);
             }
         }
     }

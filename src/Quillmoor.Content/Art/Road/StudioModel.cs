@@ -20,10 +20,19 @@ internal static class StudioModel
         return kit.Build();
     }
 
+    public static Mesh Picture()
+    {
+        var kit = new MeshBuilder("Easel");
+        Easel(kit);
+        using (kit.At((1.1f, 0, 0.4f)))
+            Paints(kit);
+        return kit.Build();
+    }
+
     private static void Rug(MeshBuilder kit, RoadStyle style) =>
         kit.Prism((0, 0, -0.2f), Outlines.RoundedRect(4.8f, 4, 0.6f), 0.03f, style.Accent)
             .Patch((0, 0.04f, -0.2f), Outlines.RoundedRect(4.4f, 3.6f, 0.45f), Palette.Cream)
-            .Patch((0, 0.05f, -0.2f), Outlines.RoundedRect(4.1f, 3.3f, 0.35f), style.Inlay)
+            .Patch((0, 0.05f, -0.2f), Outlines.RoundedRect(4.1f, 3.3f, 0.35f), style.Mood.Inlay)
             .Disc((-0.6f, 0.06f, 0.7f), 0.17f, Palette.Blue, sides: 8)
             .Disc((-0.2f, 0.06f, 0.95f), 0.1f, Palette.Sunflower, sides: 8);
 

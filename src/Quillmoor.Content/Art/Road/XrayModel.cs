@@ -28,6 +28,15 @@ internal static class XrayModel
         return kit.Build();
     }
 
+    public static Mesh Picture(RoadStyle style)
+    {
+        var kit = new MeshBuilder("X-ray picture");
+        Arch(kit, style);
+        using (kit.At((BeltX, 0, 0)))
+            Scanner(kit, style);
+        return kit.Build();
+    }
+
     private static void Floor(MeshBuilder kit, RoadStyle style)
     {
         kit.Prism((0.45f, 0, 0), Outlines.RoundedRect(6.7f, 4.9f, 0.5f), 0.025f, style.Security.Lighter(0.45f))

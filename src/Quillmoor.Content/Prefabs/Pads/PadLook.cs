@@ -3,14 +3,14 @@ namespace Quillmoor.Content;
 /// <summary>A pad for sale: a dashed square with a picture of what it gives, its price and the fill of what is paid.</summary>
 internal sealed class PadLook : Node
 {
-    public const float Side = 3.2f;
+    public const float Side = 3.4f;
 
     private const float Corner = 56;
 
     /// <summary>The camera sees the ground at a slant, which would squash what is drawn on it.</summary>
     private static readonly Vector3 Unsquashed = new(1, 1.25f, 1);
 
-    private readonly Row prices = new() { Spacing = 4, Offset = new(0, -66) };
+    private readonly Row prices = new() { Spacing = 4, Offset = new(0, -68) };
 
     public PadLook(Sprite picture)
         : base("For sale")
@@ -20,7 +20,7 @@ internal sealed class PadLook : Node
             Size = new(420, 300),
             Angle = GroundCanvas.TowardsCamera,
             LocalScale = Unsquashed,
-            Children = [new Icon(picture, 170) { Offset = new(0, 52) }, prices],
+            Children = [new Icon(picture, 190) { Offset = new(0, 56) }, prices],
         };
         var edge = new Image("Edge")
         {
@@ -33,7 +33,7 @@ internal sealed class PadLook : Node
         Add(new GroundCanvas(default, Side) { Children = [Paid, Hold, edge, content] });
     }
 
-    public Slider Paid { get; } = Sweep(Palette.Ink.WithAlpha(0.5f), Palette.Money, FillMode.Upward);
+    public Slider Paid { get; } = Sweep(Palette.Navy.WithAlpha(0.68f), Palette.Money, FillMode.Upward);
 
     public Slider Hold { get; } = Sweep(Color.Clear, Palette.White.WithAlpha(0.3f), FillMode.Radial);
 

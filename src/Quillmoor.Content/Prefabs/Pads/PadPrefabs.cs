@@ -1,6 +1,6 @@
 namespace Quillmoor.Content;
 
-/// <summary>The pads, 3.2 square. They are numbered in the order of the plan, and saves go by that number.</summary>
+/// <summary>The pads, 3.4 square. They are numbered in the order of the plan, and saves go by that number.</summary>
 public static class PadPrefabs
 {
     /// <param name="picture">By default that of the venue it opens.</param>

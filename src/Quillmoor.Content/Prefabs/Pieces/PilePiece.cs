@@ -37,13 +37,21 @@ public static class PilePiece
         );
     }
 
-    internal static MoneyAnimation Bill() =>
-        new Node("Bill") { Active = false, Components = [new MeshRenderer(Bundle)] }.Attach(new MoneyAnimation());
+    /// <summary>Each bundle lies a little askew and has a shade of its own, or a pile would look like one block.</summary>
+    internal static MoneyAnimation Bill(Random looks)
+    {
+        var bundle = new Node("Bundle")
+        {
+            LocalRotation = Rotations.Yaw(looks.Next(-9, 10)),
+            Components = [new MeshRenderer(Bundle) { Tint = Color.White.Darker(looks.NextSingle() * 0.2f) }],
+        };
+        return new Node("Bill") { Active = false, Children = [bundle] }.Attach(new MoneyAnimation());
+    }
 
     private static Mesh BuildBundle()
     {
         var kit = new MeshBuilder("Bundle", onGround: false);
-        Vector3 size = MoneyManager.GridStep * GridScale * new Vector3(0.94f, 0.97f, 0.92f);
+        Vector3 size = MoneyManager.GridStep * GridScale * new Vector3(0.92f, 0.92f, 0.88f);
         using (kit.At(default, default, size / Treasures.MoneySize / MoneyAnimation.Scale))
             kit.Add(Treasures.Money);
         return kit.Build();

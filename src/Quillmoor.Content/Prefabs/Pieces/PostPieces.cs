@@ -21,6 +21,24 @@ public static class PostPieces
             return bar;
         }
 
+        /// <summary>A speech bubble that says why a post cannot serve. It starts folded away, at scale zero.</summary>
+        public Node HeldUpSign(Spot at, string textKey)
+        {
+            var text = new Label
+            {
+                Key = textKey,
+                FontSize = 52,
+                Color = Palette.Red,
+                Wraps = false,
+            };
+            Bubble bubble = parent
+                .Add(new WorldCanvas { LocalPosition = at.Up(3.7f), Size = new(900, 200) })
+                .Add(new Bubble());
+            bubble.Add(text);
+            bubble.LocalScale = Vector3.Zero;
+            return bubble;
+        }
+
         /// <summary>A mark on the ground with a picture on it. The slider is the whole mark, and sweeps round it.</summary>
         public Slider HoldPad(Spot at, Sprite? picture = null, float side = FloorMarks.PadSide)
         {

@@ -3,7 +3,7 @@ namespace Quillmoor.Content;
 /// <summary>Where visitors come and go. Both gates can be walked through, and look alike from either end.</summary>
 public static class GatePrefabs
 {
-    /// <summary>The town gate: 9 wide, 3.8 deep and 8 tall. Visitors appear in its passage.</summary>
+    /// <summary>The town gate: 9 wide, 3.8 deep and 9 tall. Visitors appear in its passage.</summary>
     public static Venue Entrance(this CityBuilder city, Spot at, Facing facing)
     {
         const float Width = 2 * (GateModels.TowerX + GateModels.TowerRadius);
@@ -12,7 +12,7 @@ public static class GatePrefabs
         return new Venue { Root = gate };
     }
 
-    /// <summary>The way out: 4.6 wide, 3.8 deep and 6 tall. Visitors vanish in its passage.</summary>
+    /// <summary>The way out: 4.6 wide, 3.8 deep and 7 tall. Visitors vanish in its passage.</summary>
     public static Venue Exit(this CityBuilder city, Spot at, Facing facing)
     {
         Node gate = Gate(city, city.RoadStyle.ExitGate, at, facing, GateModels.Width, "key_gate_goodbye");

@@ -35,6 +35,7 @@ public static class RegisterPrefab
                 clientOrderTransforms = root.QueueSlots((0, 1.3f), slots, style.Accent),
                 interactionSquare = kiosk.StandingPad(ClerkAt),
                 slider = kiosk.ServingBar(ClerkAt),
+                heldUpSign = kiosk.HeldUpSign(ClerkAt, "key_register_held_up"),
                 rotationTarget = clerk,
             }
         );

@@ -33,7 +33,7 @@ internal static class RoadFittings
             }
         );
 
-        ParticleEffect burst = city.Root.Point("Opening burst").Attach(Effects.Confetti());
+        ParticleEffect burst = city.Root.Point("Opening burst").Attach(Effects.Unveiling(1.4f));
         city.Pads = city.Manager(new BuyManager { openParticle = burst }).Node;
 
         Node Corner(float x, float z) => city.Root.Point("Square corner", new Spot(x, z));
@@ -48,12 +48,13 @@ internal static class RoadFittings
             CollectibleType.VisionPro,
             CollectibleType.Watch,
         ];
+        var billLooks = new Random(city.Number);
         ObjectPooling pools = city.Manager(
             new ObjectPooling
             {
                 clientPrefabs = [WithBag, WithBag, WithBag, () => CitizenPrefab.Make(hasBag: false)],
                 poolCount = BaseCitizens,
-                moneyPrefab = PilePiece.Bill,
+                moneyPrefab = () => PilePiece.Bill(billLooks),
                 moneyPoolCount = BillsInFlight,
                 collectiblePool = [.. goods.Select(Row)],
                 _packageController = Package,

@@ -2,6 +2,9 @@ namespace Quillmoor.Content;
 
 public static class XrayPrefab
 {
+    /// <summary>At its true size a bag could hardly be seen on the belt.</summary>
+    private const float BagOnBeltScale = 1.45f;
+
     /// <summary>
     /// A security lane with its arch at <paramref name="at"/> and its queue in front, so the square belongs behind
     /// it. It reaches 3 to the belt's side and 6.5 to the pile's, 2.5 behind and 0.7 plus 1.2 a slot in front.
@@ -36,6 +39,7 @@ public static class XrayPrefab
                 clientOrderTransforms = root.QueueSlots((0, 1.3f), slots, style.Security),
                 interactSquare = lane.StandingPad(seatAt),
                 slider = lane.ServingBar(seatAt),
+                heldUpSign = lane.HeldUpSign(seatAt, "key_xray_held_up"),
                 sitPos = seat,
                 countText = lane.Add(new WorldLabel(icon: Icons.People) { LocalPosition = new(0, 4.2f, 0) }).Label,
                 belt = Belt(lane),
@@ -63,13 +67,13 @@ public static class XrayPrefab
     private static BagBelt Belt(Node lane)
     {
         var start = new Vector3(XrayModel.BeltX, XrayModel.BeltHeight, XrayModel.BeltLength / 2 - 0.4f);
-        return lane.Attach(
-            new BagBelt
-            {
-                animStartPos = lane.Point("Belt start", start),
-                animEndPos = lane.Point("Belt end", start.WithZ(-start.Z)),
-                bagPos = lane.Point("Carrier", start),
-            }
-        );
+        var belt = new BagBelt
+        {
+            animStartPos = lane.Point("Belt start", start),
+            animEndPos = lane.Point("Belt end", start.WithZ(-start.Z)),
+            bagPos = lane.Point("Carrier", start),
+        };
+        belt.bagPos.LocalScale = belt.animEndPos.LocalScale = new Vector3(BagOnBeltScale);
+        return lane.Attach(belt);
     }
 }

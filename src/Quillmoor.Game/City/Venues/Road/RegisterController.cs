@@ -39,6 +39,7 @@ public sealed class RegisterController : QueueVenue
         {
             pad = interactionSquare,
             slider = slider,
+            heldUpSign = heldUpSign,
             queue = Queue,
             serve = GiveItemToClient,
             playerTime = produceDuration,

@@ -63,6 +63,7 @@ public sealed class XrayController : QueueVenue
         {
             pad = interactSquare,
             slider = slider,
+            heldUpSign = heldUpSign,
             queue = Queue,
             seat = new PostSeat(sitPos),
             serve = SendClientToInside,

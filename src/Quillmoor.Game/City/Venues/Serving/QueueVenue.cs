@@ -6,6 +6,7 @@ public abstract class QueueVenue : PlayerZone, IWorker
     /// <summary>The queue's slots, front first.</summary>
     public required List<Node> clientOrderTransforms;
     public required Slider slider;
+    public required Node heldUpSign;
     public float delayBetweenProduces = 0.2f;
 
     /// <summary>The seconds the player takes over one citizen.</summary>

@@ -28,6 +28,9 @@ public sealed class ServingPost(Component owner) : IWorker
     public Func<bool> playerMayServe = () => true;
     public Func<bool> workerMayServe = () => true;
 
+    /// <summary>Tells the player why nobody is served although somebody waits.</summary>
+    public Node? heldUpSign;
+
     /// <summary>Where the player sits to serve, at a post that has a seat.</summary>
     public PostSeat? seat;
 
@@ -43,12 +46,16 @@ public sealed class ServingPost(Component owner) : IWorker
     private RoutineHandle? loop;
     private Animator? workerAnim;
     private bool isPlayerOnPad;
+    private bool isBarShown;
 
     public bool IsWorkerOn { get; private set; }
 
     public bool IsSleeping { get; private set; }
 
     public bool IsPlayerServing => isPlayerOnPad && !IsWorkerOn;
+
+    /// <summary>The player is at the post and somebody waits, but the road beyond has no room.</summary>
+    public bool IsHeldUp { get; private set; }
 
     public void PlayerEntered()
     {
@@ -115,10 +122,15 @@ public sealed class ServingPost(Component owner) : IWorker
 
         while (IsWorkerOn || isPlayerOnPad)
         {
-            if (CallNext() is { } citizen)
+            RegisterClientController? citizen = CallNext();
+            SetHeldUp(IsPlayerServing && citizen is null && queue.Next is not null);
+            if (citizen is null)
+                HideBar();
+            else
                 yield return Wait.For(Attend(citizen, byWorker: IsWorkerOn));
             yield return Wait.Seconds(pause);
         }
+        SetHeldUp(false);
         HideBar();
     }
 
@@ -139,6 +151,7 @@ public sealed class ServingPost(Component owner) : IWorker
     private Routine Attend(RegisterClientController citizen, bool byWorker)
     {
         float duration = byWorker ? workerTime : playerTime;
+        isBarShown = true;
         slider.KillTweens();
         slider.Value = 0;
         slider.ScaleTo(1, BarPopTime);
@@ -161,5 +174,17 @@ public sealed class ServingPost(Component owner) : IWorker
         slider.Value = 0;
     }
 
-    private void HideBar() => slider.ScaleTo(0, BarPopTime).Then(() => slider.Value = 0);
+    private void HideBar()
+    {
+        if (isBarShown)
+            slider.ScaleTo(0, BarPopTime).Then(() => slider.Value = 0);
+        isBarShown = false;
+    }
+
+    private void SetHeldUp(bool isHeldUp)
+    {
+        if (isHeldUp != IsHeldUp)
+            heldUpSign?.ScaleTo(isHeldUp ? 1 : 0, BarPopTime);
+        IsHeldUp = isHeldUp;
+    }
 }

@@ -12,6 +12,7 @@ public class RoadTests
         road.Game.Play(25);
         Assert.Equal(5, road.Xray.Controller.waitingClients.Count);
         Assert.Equal(5 * RoadWorld.Fee, road.Register.Pile.moneyCount);
+        Assert.True(road.Register.Controller.Post.IsHeldUp);
         Assert.Equal("5/5", road.Xray.Controller.countText.Text);
 
         road.Game.WalkTo(road.Xray.Place);

@@ -45,4 +45,3 @@ internal sealed class RoadWorld : IDisposable
 
     public void Dispose() => Game.Dispose();
 }
-
