@@ -8,7 +8,7 @@ public class RoundButton : LippedButton
     {
         (Size, Radius, Lip) = (new Vector2(size, size * 1.06f), Round, size * 0.06f);
         (Border, BorderColor, Padding) = (size * 0.045f, Color.White, new Edges(Bottom: Lip));
-        Icon = Add(new Icon(icon, size * (icon is { IsLit: false } ? 0.48f : 0.8f)));
+        Icon = Add(new Icon(icon, size * (icon is { IsLit: false } ? 0.48f : 0.72f)));
     }
 
     public Icon Icon { get; }
