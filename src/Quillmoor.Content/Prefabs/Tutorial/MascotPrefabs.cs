@@ -45,11 +45,11 @@ public static class MascotPrefabs
         };
         var text = new BodyText(textKey) { Anchor = Anchor.Left, Align = TextAlign.Left };
         var foot = new Widget { Height = 124, Children = [PageDots(index, count), button] };
-        var owl = new Icon(Owl.Portrait, 400)
+        var owl = new Icon(Owl.Portrait, 350)
         {
             IsFloating = true,
             Anchor = Anchor.BottomLeft,
-            Offset = new(-36, 30),
+            Offset = new(-14, 20),
             Components = [new ScaleControl { targetScale = 1.04f }],
         };
         return new Sheet
@@ -57,7 +57,7 @@ public static class MascotPrefabs
             Active = index == 0,
             Anchor = Anchor.Bottom,
             Margin = new Edges(Bottom: 20),
-            Padding = new Edges(350, 44, 40, 50),
+            Padding = new Edges(364, 44, 40, 50),
             Children =
             [
                 new Column

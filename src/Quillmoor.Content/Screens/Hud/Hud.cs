@@ -7,7 +7,7 @@ namespace Quillmoor.Content;
 public sealed class Hud
 {
     internal const float Edge = 24;
-    private const float WideFrom = 2650;
+    private const float WideFrom = 2850;
     internal const float WideScale = 1.25f;
     private const float ButtonSide = 132;
 
@@ -36,7 +36,7 @@ public sealed class Hud
         Boosts = Corner(Main, new Column("Boosts") { Spacing = 10 }, Anchor.BottomRight);
         WhenReshaped(MoveTimersBesideButtons);
 
-        city.Manager(new ScreenShapeWatcher { wideFrom = WideFrom, changed = isWide => reshape?.Invoke(isWide) });
+        city.Manager(ShapeWatcher(isWide => reshape?.Invoke(isWide)));
     }
 
     /// <summary>The whole screen, for what makes way for a counter game.</summary>
@@ -83,6 +83,9 @@ public sealed class Hud
     {
         menu.Offset = new Vector2(0, UIManager.ShopClosedHeight);
         ShopMenu = Windows.Add(menu);
+
+        // It is opened from other windows, and has to cover them.
+        city.WhenPlanned(() => menu.SetSiblingIndex(Windows.Children.Count));
     }
 
     /// <summary>Gives the shell a counter game's panels. Those that have no parent yet go on the windows layer.</summary>
@@ -108,6 +111,8 @@ public sealed class Hud
         WhenReshaped(isWide => widget.LocalScale = new Vector3(isWide ? WideScale : 1));
         return layer.Add(widget);
     }
+
+    internal static ScreenShapeWatcher ShapeWatcher(Action<bool> changed) => new() { wideFrom = WideFrom, changed = changed };
 
     internal ScreenCanvas Layer(string name, int order) => city.Root.Add(new ScreenCanvas(name) { Order = order });
 

@@ -14,7 +14,7 @@ internal static class QuestBanner
         {
             IsFloating = true,
             Anchor = Anchor.Right,
-            Offset = new(34, 4),
+            Offset = new(48, 4),
             Size = new(112),
             Radius = Image.Round,
             Color = Theme.Buy,
@@ -39,7 +39,7 @@ internal static class QuestBanner
             Border = 6,
             BorderColor = Color.White,
             Shadow = 18,
-            Padding = new Edges(146, 8, 40, 18),
+            Padding = new Edges(152, 8, 64, 18),
             Children = [text, owl, tick],
         };
         var place = new Widget("Banner's place")

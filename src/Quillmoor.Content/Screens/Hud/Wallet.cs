@@ -4,7 +4,7 @@ namespace Quillmoor.Content;
 internal static class Wallet
 {
     private const float PillHeight = 76;
-    private const float FlyingIconSize = 150;
+    private const float FlyingIconSize = 124;
 
     public static void Install(CityBuilder city, Node levelStar)
     {

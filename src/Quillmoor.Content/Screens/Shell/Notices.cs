@@ -8,7 +8,7 @@ internal static class Notices
     public static Widget NotEnough()
     {
         Image strip = RedStrip("Not enough", new Vector2(760, 150));
-        (strip.Offset, strip.LocalScale) = (new Vector2(0, 420), Vector3.Zero);
+        (strip.Offset, strip.LocalScale) = (new Vector2(0, 220), Vector3.Zero);
         strip.Add(new OutlinedText(size: Theme.TitleSize) { Outline = Theme.OutlineOn(Theme.Danger) });
         return strip;
     }
@@ -16,7 +16,8 @@ internal static class Notices
     public static Widget EnergyWarning()
     {
         Image strip = RedStrip("Energy warning", new Vector2(680, 136));
-        (strip.Anchor, strip.Offset, strip.Active) = (Anchor.Top, new Vector2(0, -470), false);
+        (strip.Anchor, strip.Active) = (Anchor.Top, false);
+        strip.Attach(Hud.ShapeWatcher(isWide => strip.Offset = new Vector2(0, isWide ? -250 : -470)));
         strip.Padding = strip.Padding with { Left = 130 };
         strip.Add(new OutlinedText("key_hud_no_energy", 44) { Outline = Theme.OutlineOn(Theme.Danger) });
         strip.Add(

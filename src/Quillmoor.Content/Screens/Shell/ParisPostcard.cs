@@ -3,7 +3,7 @@ namespace Quillmoor.Content;
 /// <summary>The little film that announces the second city. It plays whenever it is shown.</summary>
 internal sealed class ParisPostcard : Widget
 {
-    private static readonly Sprite Ferry = new(BuildFerry) { View = new(8, 190, 0), Pixels = 256 };
+    private static readonly Sprite Ferry = new(BuildFerry) { View = new(8, 190, 0), Pixels = 256, IsOutlined = false };
 
     public ParisPostcard()
         : base("Paris postcard")
@@ -16,7 +16,7 @@ internal sealed class ParisPostcard : Widget
             Anchor = Anchor.Bottom,
             Height = 300,
             Radius = 20,
-            Color = Palette.Water,
+            Color = Palette.Blue.Lighter(0.15f),
         };
         Widget stamp = Stamp();
         var view = new Image
@@ -47,7 +47,8 @@ internal sealed class ParisPostcard : Widget
 
         Active = false;
         Add(new Backdrop());
-        Add(card);
+        Widget zoom = Add(new Widget { Children = [card] });
+        Attach(Hud.ShapeWatcher(isWide => zoom.LocalScale = new Vector3(isWide ? Hud.WideScale : 1)));
         Attach(
             new PostcardFilm
             {

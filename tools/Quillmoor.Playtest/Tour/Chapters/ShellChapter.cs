@@ -6,7 +6,7 @@ public sealed class ShellChapter : TourChapter
     /// <summary>The phase whose end brings the first new level.</summary>
     private const int Phase = 4;
 
-    private static readonly Spot Gate = (8, 2);
+    private static readonly Spot Gate = (5, -2);
 
     public override void Run(Tour tour)
     {
