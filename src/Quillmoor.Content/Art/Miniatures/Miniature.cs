@@ -43,7 +43,13 @@ public sealed class Miniature(Color ground, params Action<MeshBuilder>[] sights)
             .Cylinder((0.15f, 0.85f, 0), 0.15f, 0.4f, Palette.Sunflower);
     }
 
-    private Sprite PictureWith(int count) => new(() => Build(count)) { Pixels = PicturePixels, IsOutlined = false, View = new(24, 200, 0) };
+    private Sprite PictureWith(int count) =>
+        new(() => Build(count))
+        {
+            Pixels = PicturePixels,
+            IsOutlined = false,
+            View = new(24, 200, 0),
+        };
 
     private Mesh Build(int count)
     {

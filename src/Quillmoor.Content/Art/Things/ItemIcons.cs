@@ -18,7 +18,10 @@ public static class ItemIcons
             var kit = new MeshBuilder("Item", onGround: false);
             draw(kit);
             return kit.Build();
-        }) { Pixels = 256 };
+        })
+        {
+            Pixels = 256,
+        };
 
     private static void GemAt(MeshBuilder kit, Xyz at) =>
         kit.Lathe(at, [(0, -0.35f), (0.42f, 0.1f), (0.26f, 0.32f), (0, 0.32f)], Palette.Gem, sides: 6, faceted: true);

@@ -49,6 +49,8 @@ public static class GatePrefab
             .Patch((0, 0.13f, 0), Outlines.Star(1.25f, 0.38f, points: 4), Palette.Sunflower)
             .Arch((0, 0, -Radius), (4.2f, ArchHeight, 0.5f), 0.45f, Palette.Blue)
             .Mirrored(side => side.Block((PostOffset, 0, -Radius), (0.8f, 0.7f, 0.85f), Palette.Cream))
-            .Mirrored(side => side.Torus((PostOffset, 1.7f, 0.35f - Radius), 0.32f, 0.12f, Palette.Red, turn: (90, 0, 0)))
+            .Mirrored(side =>
+                side.Torus((PostOffset, 1.7f, 0.35f - Radius), 0.32f, 0.12f, Palette.Red, turn: (90, 0, 0))
+            )
             .Build();
 }

@@ -112,7 +112,8 @@ public sealed class Hud
         return layer.Add(widget);
     }
 
-    internal static ScreenShapeWatcher ShapeWatcher(Action<bool> changed) => new() { wideFrom = WideFrom, changed = changed };
+    internal static ScreenShapeWatcher ShapeWatcher(Action<bool> changed) =>
+        new() { wideFrom = WideFrom, changed = changed };
 
     internal ScreenCanvas Layer(string name, int order) => city.Root.Add(new ScreenCanvas(name) { Order = order });
 

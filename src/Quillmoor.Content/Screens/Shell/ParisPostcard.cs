@@ -3,7 +3,12 @@ namespace Quillmoor.Content;
 /// <summary>The little film that announces the second city. It plays whenever it is shown.</summary>
 internal sealed class ParisPostcard : Widget
 {
-    private static readonly Sprite Ferry = new(BuildFerry) { View = new(8, 190, 0), Pixels = 256, IsOutlined = false };
+    private static readonly Sprite Ferry = new(BuildFerry)
+    {
+        View = new(8, 190, 0),
+        Pixels = 256,
+        IsOutlined = false,
+    };
 
     public ParisPostcard()
         : base("Paris postcard")
