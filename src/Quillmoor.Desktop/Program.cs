@@ -51,7 +51,7 @@ internal static class Program
             }
         );
         using var speaker = new Speaker(world.Audio);
-        Run(window, world);
+        GameLoop.Run(window, world);
     }
 
     /// <summary>A second copy says why it cannot run, in a world of its own that never touches the saves.</summary>
@@ -60,20 +60,6 @@ internal static class Program
         using var world = new World(QuillmoorGame.Settings with { BuildScene = _ => SecondCopyScene.Build() });
         Texts.Language = new DesktopDevice().Language;
         Console.Error.WriteLine(Texts.Get(SecondCopyScene.MessageKey));
-        Run(window, world, SecondCopyScene.ReadingTime);
-    }
-
-    private static void Run(GameWindow window, World world, double seconds = double.PositiveInfinity)
-    {
-        using var renderer = new Renderer(Quality.Affordable);
-        var input = new WindowInput(window);
-        window.SetIcon(Owl.Portrait);
-        Scenes.Load(QuillmoorGame.BootScene);
-        while (!window.IsAskedToClose && Time.UnscaledNow < seconds)
-        {
-            input.Feed(world.Input);
-            world.Step(window.FrameSeconds);
-            window.Show(renderer);
-        }
+        GameLoop.Run(window, world, SecondCopyScene.ReadingTime);
     }
 }

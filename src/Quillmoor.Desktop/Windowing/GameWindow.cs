@@ -6,7 +6,6 @@ namespace Quillmoor.Desktop;
 /// <summary>The native window, and with it the means to draw at all.</summary>
 public sealed class GameWindow : IDisposable
 {
-    private const int FramesPerSecond = 60;
     private const int IconSide = 128;
     private const int SmallestSide = 360;
 
@@ -25,9 +24,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>In true pixels, which on a dense screen are more than the window's nominal size.</summary>
     public Surface Surface => new(0, Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
 
-    /// <summary>How long the last frame really took.</summary>
-    public float FrameSeconds => Raylib.GetFrameTime();
-
     public bool IsAskedToClose => Raylib.WindowShouldClose();
 
     public static GameWindow Open()
@@ -42,7 +38,6 @@ public sealed class GameWindow : IDisposable
         );
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(FramesPerSecond);
         return window;
     }
 
@@ -66,13 +61,13 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws the running world, shows it, waits for the next frame's turn and takes in new input.</summary>
+    /// <summary>Draws the running world and shows it. Input is left waiting, for the next frame to poll.</summary>
     public void Show(Renderer renderer)
     {
-        Raylib.BeginDrawing();
-        if (!Raylib.IsWindowMinimized())
-            renderer.Present(CameraRig.Main, Surface);
-        Raylib.EndDrawing();
+        if (Raylib.IsWindowMinimized())
+            return;
+        renderer.Present(CameraRig.Main, Surface);
+        Raylib.SwapScreenBuffer();
     }
 
     public void Dispose() => Raylib.CloseWindow();

@@ -54,7 +54,7 @@ internal static class ParticleShapes
         );
 
     /// <summary>The four bent strokes that cartoons put on a furious head.</summary>
-    public static Mesh Vein => field ??= Flat(Palette.White, [.. Enumerable.Range(0, 4).Select(VeinStroke)]);
+    public static Mesh Vein => field ??= Flat(Palette.Slate, [.. Enumerable.Range(0, 4).Select(VeinStroke)]);
 
     public static Mesh Bubble =>
         field ??= Kit()
@@ -68,7 +68,7 @@ internal static class ParticleShapes
     private static Xy[] VeinStroke(int quarter)
     {
         (float from, float to) = (180 + 90 * quarter, 270 + 90 * quarter);
-        Xy[] stroke = [.. Outlines.Arc(0.4f, from, to, 4), .. Outlines.Arc(0.24f, to, from, 4)];
+        Xy[] stroke = [.. Outlines.Arc(0.38f, from, to, 4), .. Outlines.Arc(0.22f, to, from, 4)];
         return stroke.Moved((quarter is 0 or 3 ? 0.5f : -0.5f, quarter < 2 ? 0.5f : -0.5f));
     }
 

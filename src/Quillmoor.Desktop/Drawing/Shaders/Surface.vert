@@ -15,9 +15,11 @@ out vec2 mapPoint;
 #endif
 
 // Sky and sun add up to a touch over white on level ground, so the palette shows there as it is written.
-const vec3 SKY = vec3(0.68, 0.73, 0.89);
-const vec3 BOUNCE = vec3(0.60, 0.58, 0.68);
-const vec3 SUN = vec3(0.335, 0.275, 0.095);
+const vec3 SKY = vec3(0.69, 0.735, 0.83);
+const vec3 BOUNCE = vec3(0.64, 0.60, 0.62);
+// Added to the shade and taken out of the sunlight, so that shade is bluish even on colours with little blue.
+const vec3 HAZE = vec3(0.0, 0.012, 0.07);
+const vec3 SUN = vec3(0.325, 0.27, 0.16);
 
 // A weak second light from the side the sun misses, where half of the town's fronts face.
 const vec3 TO_FILL = vec3(-0.96, 0.0, -0.28);
@@ -46,8 +48,8 @@ void main()
     vec3 ambient = mix(BOUNCE, SKY, normal.y * 0.5 + 0.5) + FILL * max(dot(normal, TO_FILL), 0.0);
     float sun = sqrt(max(dot(normal, toSun), 0.0) / toSun.y);
 
-    inShade = vec4(color.rgb * ambient, color.a);
-    fromSun = color.rgb * SUN * sun;
+    inShade = vec4(color.rgb * ambient + HAZE, color.a);
+    fromSun = (color.rgb * SUN - HAZE) * sun;
     // Looking the shadow up a little off the surface keeps the surface from shading itself.
     shadowPoint = (worldToShadow * vec4(position + (normal * 1.6 + toSun) * shadowTexel, 1.0)).xyz * 0.5 + 0.5;
 #endif
