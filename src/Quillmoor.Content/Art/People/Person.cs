@@ -17,7 +17,8 @@ public sealed class Person : Node
     private readonly MeshRenderer[] sleeves = [new(Anatomy.Sleeve), new(Anatomy.Sleeve)];
     private readonly MeshRenderer[] trouserLegs = [new(Anatomy.Leg), new(Anatomy.Leg)];
     private readonly MeshRenderer otherShoe = new();
-    private (Mesh?, Color, Mesh?, Color, Mesh?, Color) matched;
+    private (Color Hair, Color Hat) headColours = (Color.White, Color.White);
+    private (Mesh?, Mesh?, Mesh?, Mesh?) matched;
 
     private Person(string name, WalkBlend walkBlend)
         : base(name)
@@ -73,7 +74,8 @@ public sealed class Person : Node
     {
         var person = new Person("Citizen", WalkBlend.PicksStyle);
         person.Colour(Rng.Pick(CitizenLooks.SkinColours));
-        (person.Head.Mesh, person.Head.Tint) = (Rng.Pick(CitizenLooks.Heads), Rng.Pick(CitizenLooks.HairColours));
+        person.headColours = (Rng.Pick(CitizenLooks.HairColours), Rng.Pick(CitizenLooks.BrightColours));
+        person.Head.Mesh = Rng.Pick(CitizenLooks.Heads);
         (person.Chest.Mesh, person.Chest.Tint) = (Rng.Pick(CitizenLooks.Shirts), Rng.Pick(CitizenLooks.BrightColours));
         (person.Pants.Mesh, person.Pants.Tint) = (Rng.Pick(CitizenLooks.Pants), Rng.Pick(CitizenLooks.QuietColours));
         person.Bag = person.Hips.Model(CitizenLooks.Bag, new(0, 0.08f, -0.4f), Facing.South);
@@ -102,14 +104,15 @@ public sealed class Person : Node
 
     internal void MatchLimbs()
     {
-        var worn = (Chest.Mesh, Chest.Tint, Pants.Mesh, Pants.Tint, Shoe.Mesh, Shoe.Tint);
+        var worn = (Head.Mesh, Chest.Mesh, Pants.Mesh, Shoe.Mesh);
         if (worn == matched)
             return;
 
         matched = worn;
+        Head.Tint = CitizenLooks.Headgear.Contains(Head.Mesh) ? headColours.Hat : headColours.Hair;
         sleeves[0].Tint = sleeves[1].Tint = MainColour(Chest);
         trouserLegs[0].Tint = trouserLegs[1].Tint = MainColour(Pants);
-        (otherShoe.Mesh, otherShoe.Tint) = (Shoe.Mesh, Shoe.Tint);
+        otherShoe.Mesh = Shoe.Mesh;
     }
 
     private static Color MainColour(MeshRenderer garment) =>

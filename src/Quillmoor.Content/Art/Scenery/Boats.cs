@@ -34,6 +34,14 @@ public static class Boats
             .Mirrored(kit => kit.Beam((0.2f, 0.9f, 0), (1.6f, 0.05f, -0.5f), 0.09f, Sand))
             .Build();
 
+    /// <summary>A duck with two ducklings in tow; they ride the swell as a boat does.</summary>
+    public static Mesh Ducks =>
+        field ??= new MeshBuilder("Ducks", onGround: false)
+            .Add(Duck(White), (0, 0, 0.9f))
+            .Add(Duck(Sunflower), (0.2f, 0, -0.2f), scale: 0.6f)
+            .Add(Duck(Sunflower), (-0.15f, 0, -1), scale: 0.6f)
+            .Build();
+
     /// <summary>A hull with a white gunwale and a deck at a height of 0.62.</summary>
     public static MeshBuilder Hull(this MeshBuilder kit, float beam, float length, Color color)
     {
@@ -45,4 +53,13 @@ public static class Boats
             .Prism((0, 0.45f, 0), plan, 0.16f, White)
             .Patch((0, 0.62f, 0), Outlines.Inset(plan, 0.18f), Wood.Lighter(0.2f));
     }
+
+    private static Mesh Duck(Color plumage) =>
+        new MeshBuilder("Duck", onGround: false)
+            .Ellipsoid((0, 0.14f, 0), (0.34f, 0.28f, 0.48f), plumage, 8)
+            .Cone((0, 0.2f, -0.3f), 0.18f, 0.4f, plumage, 5, turn: (-55, 0, 0))
+            .Sphere((0, 0.56f, 0.28f), 0.22f, plumage, 7)
+            .Box((0, 0.53f, 0.53f), (0.18f, 0.07f, 0.18f), Orange, bevel: 0)
+            .Mirrored(kit => kit.Sphere((0.14f, 0.64f, 0.41f), 0.04f, Ink, 4))
+            .Build();
 }

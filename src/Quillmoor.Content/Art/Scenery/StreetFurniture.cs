@@ -14,6 +14,11 @@ public static class StreetFurniture
             .Lathe(default, [(0.48f, 0.7f), (0.45f, 0.8f)], Slate, 10)
             .Build();
 
+    public static Mesh Bollard =>
+        field ??= new MeshBuilder("Bollard")
+            .Lathe(default, [(0.26f, 0), (0.18f, 0.5f), (0.3f, 0.62f), (0.24f, 0.76f), (0, 0.8f)], Navy, 8)
+            .Build();
+
     public static Mesh Crate =>
         field ??= new MeshBuilder("Crate")
             .Block(default, (0.9f, 0.9f, 0.9f), Wood)

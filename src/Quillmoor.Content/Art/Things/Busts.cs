@@ -25,7 +25,10 @@ internal static class Busts
         Color? hair = null,
         Color? cloth = null
     ) =>
-        kit.Add(top, tint: cloth)
+        kit.Add(top, (0, 0.2f, 0), scale: 0.75f, tint: cloth)
+            .Mirrored(_ =>
+                kit.Capsule((0.24f, 0.58f, 0), (0.36f, 0.36f, 0), 0.1f, top.Colors[0] * (cloth ?? Color.White))
+            )
             .Add(Anatomy.HappyFace, (0, 1.06f, 0), tint: CitizenLooks.SkinColours[1])
             .Add(head, (0, 1.06f, 0), tint: hair);
 }

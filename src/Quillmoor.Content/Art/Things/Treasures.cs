@@ -10,9 +10,10 @@ public static class Treasures
 
     public static Mesh Money =>
         field ??= Prize("Money")
-            .Block(default, MoneySize, Palette.Money, bevel: 0.04f)
+            .Block(default, MoneySize - new Vector3(0.06f, 0.1f, 0.06f), Palette.Money.Darker(0.3f), bevel: 0)
+            .Block((0, 0.06f, 0), MoneySize - new Vector3(0, 0.06f, 0), Palette.Money, bevel: 0)
             .Rect((0, MoneySize.Y + 0.004f, 0), (0.64f, 0.3f), Palette.Money.Lighter(0.3f))
-            .Block((0, -0.005f, 0), (0.2f, MoneySize.Y + 0.018f, MoneySize.Z + 0.02f), Cream, bevel: 0)
+            .Block((0, 0.04f, 0), (0.2f, MoneySize.Y - 0.028f, MoneySize.Z + 0.02f), Cream, bevel: 0)
             .Build();
 
     public static Mesh Gem =>

@@ -68,6 +68,8 @@ public sealed partial class CityBuilder
         }
     }
 
+    internal Mesh AnyOf(Mesh[] looks) => looks[Whim.Next(looks.Length)];
+
     private void Paint(Spot from, Spot to, Surface surface) =>
         (ground ?? throw new InvalidOperationException("Lay the ground before painting on it.")).Paint(
             from,

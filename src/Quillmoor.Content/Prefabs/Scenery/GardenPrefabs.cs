@@ -12,7 +12,7 @@ public static class GardenPrefabs
         public void Trees(params ReadOnlySpan<Spot> spots)
         {
             foreach (Spot spot in spots)
-                city.Plant(city.Mood.Trees[city.Whim.Next(city.Mood.Trees.Length)], spot, girth: 0.6f);
+                city.Plant(city.AnyOf(city.Mood.Trees), spot, girth: 0.6f);
         }
 
         /// <summary>Trees of one kind, evenly spaced from one spot to another.</summary>
@@ -33,11 +33,7 @@ public static class GardenPrefabs
             foreach (Vector3 point in Grid(area, GroveSpacing))
             {
                 Spot jitter = (city.Whim.NextSingle() * 2 - 1, city.Whim.NextSingle() * 2 - 1);
-                city.Plant(
-                    city.Mood.Trees[city.Whim.Next(city.Mood.Trees.Length)],
-                    Spot.Under(point) + jitter,
-                    girth: null
-                );
+                city.Plant(city.AnyOf(city.Mood.Trees), Spot.Under(point) + jitter, girth: null);
             }
             city.Scenery.Attach(new Wall { Centre = area.Centre.WithY(1), Size = area.Size.WithY(2) });
         }

@@ -62,7 +62,7 @@ internal sealed class GroundLayer(GroundMap map, Mood mood)
     {
         for (int plank = 0; plank < 2; plank++)
         {
-            Vector3 middle = strip.Centre + new Vector3(0, 0.008f, 0.5f * plank - 0.25f);
+            Vector3 middle = strip.Centre + new Vector3(0, 0.004f, 0.5f * plank - 0.25f);
             kit.Rect(
                 middle,
                 (strip.Size.X + Overlap, 0.45f),

@@ -26,6 +26,26 @@ public static class PropPrefabs
         public void CafeTables(params ReadOnlySpan<Spot> spots) =>
             city.Props(StreetFurniture.CafeTable, spots, girth: 1.6f);
 
+        public void Bollards(params ReadOnlySpan<Spot> spots) =>
+            city.Props(StreetFurniture.Bollard, spots, girth: 0.4f);
+
+        /// <summary>A greengrocer's barrow, 3.2 by 1.6 and 3 tall, under an awning of any colour.</summary>
+        public void MarketStall(Spot at, Facing facing = Facing.South) =>
+            city.Prop(city.AnyOf(StreetLife.Stalls), at, facing, blocks: (3.2f, 1.6f));
+
+        /// <summary>2 by 3.8, in any colour.</summary>
+        public void ParkedCar(Spot at, Facing facing) =>
+            city.Prop(city.AnyOf(StreetLife.Cars), at, facing, blocks: (2, 3.8f));
+
+        /// <summary>Three gulls wheeling over a spot.</summary>
+        public void Gulls(Spot over)
+        {
+            for (int i = 0; i < 3; i++)
+                city.Scenery.Point("Gull", over.Up(3.5f + 0.6f * i))
+                    .Model(StreetLife.Gull)
+                    .Attach(new Wheeling(radius: 2.5f + i));
+        }
+
         public void Bench(Spot at, Facing facing = Facing.South) =>
             city.Prop(city.Mood.Bench, at, facing, blocks: (2, 0.8f));
 

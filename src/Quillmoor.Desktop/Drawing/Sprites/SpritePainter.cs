@@ -35,7 +35,7 @@ internal sealed class SpritePainter
 
     private static Vector4 Lit(Color color, Vector3 normal)
     {
-        float light = Math.Clamp(Vector3.Dot(normal, ToLight) * 0.85f + 0.3f, 0, 1);
+        float light = Math.Clamp(Vector3.Dot(normal, ToLight) * 0.85f + 0.42f, 0, 1);
         return Vector4.Min(color.ToVector() * new Vector4(Vector3.Lerp(Shade, Light, light), 1), Vector4.One);
     }
 

@@ -70,11 +70,11 @@ public sealed class PeopleChapter : TourChapter
             model.LocalPosition = new Vector3(
                 (i % PerRow - (PerRow - 1) / 2f) * 2.1f,
                 0,
-                ((rows - 1) / 2f - i / PerRow) * 3.4f
+                ((rows - 1) / 2f - i / PerRow) * 4
             );
             model.LocalRotation = Rotations.Yaw(165);
         }
         game.Play(1);
-        tour.Shoot(name, Tour.Looking(Vector3.UnitY, distance: 10 + rows, pitch: 35));
+        tour.Shoot(name, Tour.Looking(Vector3.UnitY, distance: 11 + rows, pitch: 35));
     }
 }

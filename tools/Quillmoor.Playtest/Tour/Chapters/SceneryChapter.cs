@@ -18,6 +18,7 @@ public sealed class SceneryChapter : TourChapter
             tour.Shoot($"{name}-plaza", Tour.Looking(default));
             tour.Shoot($"{name}-street", Tour.Looking(new Vector3(0, 2, 20), distance: 27));
             tour.Shoot($"{name}-whole", Tour.Looking(new Vector3(5, 0, 3), distance: 52));
+            tour.Shoot($"{name}-skyline", Tour.Looking(new Vector3(41, 4, 28), distance: 34));
         }
     }
 }

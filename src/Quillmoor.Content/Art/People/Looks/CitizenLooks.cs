@@ -4,7 +4,8 @@ namespace Quillmoor.Content;
 public static class CitizenLooks
 {
     private static readonly Color Cloth = Color.White;
-    private static readonly Color Trim = Color.Hex(0xA9A9BE);
+    private static readonly Color Trim = Color.Hex(0xB8B8CC);
+    private static readonly Color HairUnderHat = Color.Hex(0x8A5A48);
 
     public static Mesh[] Heads =>
         field ??= [
@@ -14,6 +15,15 @@ public static class CitizenLooks
             Anatomy.Part("Pigtails").Pigtails(Cloth).Build(),
             Anatomy.Part("Curls").CurlyHair(Cloth).Build(),
             Anatomy.Part("Spikes").SpikyHair(Cloth).Build(),
+            .. Headgear,
+        ];
+
+    /// <summary>From behind a queue is mostly heads, so some of them wear the bright colours of the clothes.</summary>
+    internal static Mesh[] Headgear =>
+        field ??= [
+            Anatomy.Part("Cap").CroppedHair(HairUnderHat).Cap(Cloth, Trim).Build(),
+            Anatomy.Part("Sun hat").CroppedHair(HairUnderHat).BrimmedHat(Cloth, Trim, crown: 0.3f, brim: 0.6f).Build(),
+            Anatomy.Part("Bobble hat").CroppedHair(HairUnderHat).BobbleHat(Cloth, Trim).Build(),
         ];
 
     public static Mesh[] Shirts =>
@@ -38,14 +48,16 @@ public static class CitizenLooks
     public static Mesh Camera =>
         field ??= Anatomy
             .Part("Camera")
-            .Box(default, (0.34f, 0.22f, 0.14f), Palette.Ink, bevel: 0)
-            .Rod(default, (0, 0, 0.16f), 0.085f, Palette.Steel)
+            .Box(default, (0.34f, 0.22f, 0.14f), Palette.Slate, bevel: 0.03f)
+            .Box((0.09f, 0.12f, 0), (0.09f, 0.05f, 0.08f), Palette.Red, bevel: 0)
+            .Rod(default, (0, 0, 0.13f), 0.09f, Palette.White, 10)
+            .Shape((0, 0, 0.135f), Outlines.Circle(0.06f, 10), Palette.Blue)
             .Build();
 
     internal static Color[] SkinColours { get; } = Colours(0xFFD9B8, 0xF9C79C, 0xEBB385, 0xCF9260, 0xA8714A);
 
     internal static Color[] HairColours { get; } =
-        Colours(0x3A3046, 0x5E3C2A, 0x8A5530, 0xD9772F, 0xF3CD6B, 0xDCDCE6, 0x5E3C2A);
+        Colours(0x4A405E, 0x7A4C30, 0xA8693A, 0xE8833A, 0xFAD472, 0xE6E6F0, 0xD9A552);
 
     /// <summary>There is no strong red here: that is the player's colour.</summary>
     internal static Color[] BrightColours { get; } =

@@ -50,7 +50,7 @@ internal static class Clothes
 
         public MeshBuilder Trousers(Color color) => kit.Band([(0, -0.14f), (0.3f, -0.1f), (0.365f, 0.12f)], color);
 
-        public MeshBuilder Skirt(Color color) => kit.Band([(0, -0.2f), (0.52f, -0.24f), (0.36f, 0.14f)], color);
+        public MeshBuilder Skirt(Color color) => kit.Band([(0, -0.16f), (0.47f, -0.19f), (0.36f, 0.14f)], color);
 
         public MeshBuilder Belt(Color color) =>
             kit.Band([(0.4f, 0.02f), (0.405f, 0.13f), (0.3f, 0.14f)], color)

@@ -30,6 +30,14 @@ internal static class Hats
                     .Lathe(default, [(0.44f, 0.09f), (0.42f, 0.22f), (0.38f, 0.22f)], band);
         }
 
+        public MeshBuilder BobbleHat(Color color, Color band)
+        {
+            using (kit.AsHat())
+                return kit.Dome((0, 0.08f, 0), 0.48f, 0.38f, color, 12)
+                    .Lathe(default, [(0.5f, -0.04f), (0.53f, 0.1f), (0.44f, 0.16f)], band)
+                    .Sphere((0, 0.52f, 0), 0.14f, color, 6);
+        }
+
         public MeshBuilder Pillbox(Color color, Color band)
         {
             using (kit.AsHat())

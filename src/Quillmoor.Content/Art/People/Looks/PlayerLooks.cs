@@ -59,17 +59,19 @@ public static class PlayerLooks
         ];
 
     /// <summary>A picture of a hat, accessory or beard, worn on a head.</summary>
-    public static Sprite OnHead(Mesh look) =>
-        new(() => Part(look.Name).Add(HappyFace, tint: CitizenLooks.SkinColours[1]).Add(look).Build())
-        {
-            View = new(8, 198, 0),
-        };
+    public static Sprite OnHead(Mesh look) => new(() => Portrait(look)) { View = new(8, 198, 0) };
 
     /// <summary>A picture of a top with its sleeves.</summary>
     public static Sprite WithSleeves(Mesh top) => WithLimbs(top, Sleeve, (0.36f, 0.56f, 0), spread: 30);
 
     /// <summary>A picture of pants with their legs.</summary>
     public static Sprite WithLegs(Mesh pants) => WithLimbs(pants, Leg, (0.16f, 0, 0), spread: 6);
+
+    private static Mesh Portrait(Mesh look)
+    {
+        MeshBuilder kit = Part(look.Name).Add(HappyFace, tint: CitizenLooks.SkinColours[1]).Add(look);
+        return (Heads.Contains(look) ? kit : kit.PartedHair(Chestnut)).Build();
+    }
 
     private static Sprite WithLimbs(Mesh garment, Mesh limb, Xyz joint, float spread) =>
         new(() =>

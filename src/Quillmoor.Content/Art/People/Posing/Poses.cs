@@ -89,8 +89,8 @@ internal static class Poses
             Lift = 0.2f * Abs(beat),
             Body = new(0, 26 * Sin(time * 3.25f), 11 * beat),
             Head = new(-6, 0, 10 * beat),
-            LeftArm = new(10, 105 + 40 * beat),
-            RightArm = new(10, 105 - 40 * beat),
+            LeftArm = new(-10, 122 + 26 * beat),
+            RightArm = new(-10, 122 - 26 * beat),
             Legs = new(30 * Max(0, beat), 30 * Max(0, -beat)),
         };
     }
@@ -105,8 +105,8 @@ internal static class Poses
             Lift = isWalking ? pose.Lift : 0.08f * Abs(stamp),
             Body = new(10, 0, 0),
             Head = new(-6, 16 * Sin(time * 13), 0),
-            LeftArm = new(125 + 26 * shake, 38),
-            RightArm = new(125 - 26 * shake, 38),
+            LeftArm = new(155 + 20 * shake, 42),
+            RightArm = new(155 - 20 * shake, 42),
             Legs = isWalking ? pose.Legs : new(38 * Max(0, stamp), 38 * Max(0, -stamp)),
         };
     }
