@@ -76,8 +76,8 @@ public static class PlayerPrefab
                 hoverboards = [],
                 rewardedHoverboard = feet.Point("Hoverboard"),
                 arrow = arrow,
-                angryParticle = node.Point("Anger", Vector3.UnitY * 1.4f).Attach(new ParticleEffect()),
-                confettiParticle = node.Point("Confetti", Vector3.UnitY).Attach(new ParticleEffect()),
+                angryParticle = node.Point("Anger", Vector3.UnitY * 1.4f).Attach(Effects.Anger()),
+                confettiParticle = node.Point("Confetti", Vector3.UnitY).Attach(Effects.Confetti()),
                 levelUpShowObject = banner,
             }
         );

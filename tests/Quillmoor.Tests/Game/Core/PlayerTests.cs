@@ -1,0 +1,127 @@
+namespace Quillmoor.Tests;
+
+public class PlayerTests
+{
+    private static PlayerController Player => PlayerController.Instance;
+
+    private static Vector3 Feet => Player.Node.Position.Flat();
+
+    [Theory]
+    [InlineData(DirectionKeys.Up, 1, 1)]
+    [InlineData(DirectionKeys.Right, 1, -1)]
+    [InlineData(DirectionKeys.Down | DirectionKeys.Left, -1, 0)]
+    public void TheKeysWalkAsTheCameraSeesIt(DirectionKeys keys, float east, float north)
+    {
+        using var game = Playthrough.InSandbox();
+        game.World.Input.Keys = keys;
+        game.Play(1);
+        Near.Equal(Vector3.Normalize(new(east, 0, north)) * (Player.velocity + 1), Feet, 0.3f);
+    }
+
+    [Fact]
+    public void ASlightDragAFreezeOrACounterGameKeepsThePlayerStill()
+    {
+        using var game = Playthrough.InSandbox();
+        Drag(0.3f);
+        Assert.Equal(Vector3.Zero, Feet);
+
+        Events.EnterIceCreamGameEvent.Raise();
+        Drag(1);
+        GameManager.Instance.isCameraMoving = false;
+        Drag(1);
+        Assert.Equal(Vector3.Zero, Feet);
+
+        FixedJoystick.Instance.StopMovement();
+        Drag(1);
+        Assert.True(Feet.X > 3);
+
+        void Drag(float deflection)
+        {
+            for (int frame = 0; frame < 30; frame++)
+                game.Steer(Vector3.UnitX * deflection);
+            game.LetGo();
+        }
+    }
+
+    [Fact]
+    public void ThePlayerStopsShortOfTheEdgeAndCanWalkAwayAgain()
+    {
+        using var game = Playthrough.InSandbox(city => city.StartAt((77, 0)));
+        for (int frame = 0; frame < 120; frame++)
+            game.Steer(Vector3.UnitX);
+        Assert.InRange(Feet.X, 79, 79.8f);
+        game.WalkTo(new Vector3(70, 0, 0));
+    }
+
+    [Fact]
+    public void AShelfTakesTheLowestOfItsKindAndTheTrashTheTopItem()
+    {
+        using var game = Playthrough.InSandbox(options: new() { Prepare = () => Prefs.SetInt("PlayerStack", 1) });
+        CollectibleController[] items =
+        [
+            .. new[]
+            {
+                CollectibleType.Macbook,
+                CollectibleType.Iphone,
+                CollectibleType.Watch,
+                CollectibleType.Iphone,
+            }.Select(type => PickUp(game, type)),
+        ];
+        Assert.False(Player.PlayerStackCheck());
+        Near.Equal(Vector3.One, Player.max.LocalScale);
+
+        Assert.Null(Player.TakeCollectibleToConvertMachine(CollectibleType.VisionPro));
+        Assert.Same(items[1], Player.TakeCollectibleToConvertMachine(CollectibleType.Iphone));
+        Assert.Same(items[3], Player.TakeCollectibleToTrash());
+        game.Play(0.5f);
+
+        Assert.Equal([items[0], items[2]], Player.collectiblesList);
+        Near.Equal(Player.handPoint.Position + Vector3.UnitY * Player.spaceBetweenItems, items[2].Node.Position);
+        Near.Equal(Vector3.Zero, Player.max.LocalScale);
+        Assert.Same(items[3], ObjectPooling.instance.RowOf(CollectibleType.Iphone)._collectibleControllers[^1]);
+    }
+
+    [Fact]
+    public void TheStackAndTheGainStillWorkAfterThePlayerWasDisabled()
+    {
+        using var game = Playthrough.InSandbox();
+        Events.MoneyGainingEvent.Raise(99);
+        ObjectPooling.instance.TakeCollectible(CollectibleType.Watch)!.CollectPlayerHand();
+        Player.Enabled = false;
+        game.Play(1);
+        Player.Enabled = true;
+
+        Events.MoneyGainingEvent.Raise(10);
+        game.Play(0.3f);
+        Events.MoneyGainingEvent.Raise(15);
+        game.Play(1.6f);
+        Assert.Equal("+25", Player.moneyGainText.Text);
+        Assert.Single(Player.collectiblesList);
+        game.Play(1);
+        Near.Equal(Vector3.Zero, Player.moneyGained.LocalScale);
+    }
+
+    [Fact]
+    public void TheWalletSurvivesARestartAndAnswersExactly()
+    {
+        using var game = Playthrough.InSandbox();
+        int before = CollectibleUIController.instance.TotalMoney();
+        Events.AddCollectibleEvent.Raise(CollectibleType.Money, 70);
+        Events.AddCollectibleEvent.Raise(CollectibleType.Money, -20);
+        Events.AddCollectibleEvent.Raise(CollectibleType.Key, 1);
+        game.Restart();
+
+        CollectibleUIController wallet = CollectibleUIController.instance;
+        Assert.True(wallet.CheckMoneyAvailable(before + 50) && wallet.CheckKeyAvailable(1));
+        Assert.False(wallet.CheckMoneyAvailable(before + 51) || wallet.CheckKeyAvailable(2));
+        Assert.Equal(20, Prefs.GetInt("total_moneyspend"));
+    }
+
+    private static CollectibleController PickUp(Playthrough game, CollectibleType type)
+    {
+        CollectibleController item = ObjectPooling.instance.TakeCollectible(type)!;
+        item.CollectPlayerHand();
+        game.Play(0.5f);
+        return item;
+    }
+}
