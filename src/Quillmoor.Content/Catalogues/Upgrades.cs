@@ -6,7 +6,7 @@ public static class Upgrades
     public static readonly UpgradeOffer PlayerSpeed = new(
         UpgradeType.PlayerSpeed,
         "key_upgrade_player_speed",
-        UpgradeIcons.WingedShoe,
+        TradeIcons.WingedShoe,
         Money: [0, 150, 450, 1200, 3000, 7000],
         Gems: [1, 3, 5, 8, 12, 18]
     );
@@ -14,7 +14,7 @@ public static class Upgrades
     public static readonly UpgradeOffer PlayerStack = new(
         UpgradeType.PlayerStack,
         "key_upgrade_player_stack",
-        UpgradeIcons.GoodsStack,
+        TradeIcons.GoodsStack,
         Money: [80, 250, 600, 1400, 3200, 7500],
         Gems: [2, 4, 6, 9, 13, 18]
     );
@@ -30,7 +30,7 @@ public static class Upgrades
     public static readonly UpgradeOffer EmployeeCapacity = new(
         UpgradeType.EmployeeCapacity,
         "key_upgrade_courier_capacity",
-        UpgradeIcons.GoodsStack,
+        TradeIcons.GoodsStack,
         Money: [250, 700, 1800, 4000, 8000],
         Gems: [3, 6, 9, 13, 18]
     );
@@ -38,7 +38,7 @@ public static class Upgrades
     public static readonly UpgradeOffer EmployeeSpeed = new(
         UpgradeType.EmployeeSpeed,
         "key_upgrade_courier_speed",
-        UpgradeIcons.WingedShoe,
+        TradeIcons.WingedShoe,
         Money: [200, 600, 1500, 3500, 7000],
         Gems: [3, 5, 8, 12, 16]
     );

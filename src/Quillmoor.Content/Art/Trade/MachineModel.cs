@@ -12,6 +12,16 @@ public static class MachineModel
     /// <summary>The cogs of both sides, on one axle along x.</summary>
     public static Mesh Gears => field ??= new MeshBuilder("Gears", onGround: false).Mirrored(Gear).Build();
 
+    /// <summary>Each kind of goods has a colour, shared by the machine that makes it and the shop that sells it.</summary>
+    public static Color PaintOf(CollectibleType goods) =>
+        goods switch
+        {
+            CollectibleType.Macbook => Palette.Blue,
+            CollectibleType.Iphone => Color.Hex(0xF2648B),
+            CollectibleType.VisionPro => Color.Hex(0x9470E8),
+            _ => Palette.Teal,
+        };
+
     public static Mesh Build(Color paint)
     {
         var kit = new MeshBuilder("Machine");

@@ -18,15 +18,11 @@ public static class ShopModel
         kit.Block(default, (Width + 0.2f, 0.35f, Depth + 0.2f), Palette.Stone)
             .Block(default, (Width, 3.9f, Depth), Palette.Cream)
             .Block((0, 0, Front), (Width - 0.3f, 3.3f, 0.2f), paint.Darker(0.15f))
-            .Row(3, 1.6f, pane => pane.Casement((0, 2, Front + 0.1f), (1.2f, 1.5f)));
+            .Row(3, 1.6f, pane => pane.RoundWindow((0, 1.2f, Front + 0.1f), (1.3f, 1.8f), Palette.White));
         Canopy(kit, (0, 3.6f, Front), reach: 0.9f, drop: 0.55f, paint);
         Mansard(kit);
-        kit.Mirrored(side =>
-        {
-            Topiary(side, (Width / 2 + 0.1f, 0, Front + 0.5f));
-            using (side.At((Width / 2, 0, 0), turn: (0, 90, 0)))
-                side.Casement((0, 2.1f, 0), (1.2f, 1.7f));
-        });
+        kit.Mirrored(side => Topiary(side, (Width / 2 + 0.1f, 0, Front + 0.5f)))
+            .OnSides(Width, 0, side => side.SashWindow((0, 1.4f, 0), paint, height: 1.6f).WindowBox((0, 1.4f, 0), Palette.Pink));
         Counter(kit, paint.Darker(0.15f), Palette.White);
         return kit.Build();
     }
@@ -48,9 +44,8 @@ public static class ShopModel
                 .Rod((Width / 2, 0, Front + 0.85f), (Width / 2, 3.35f, Front + 0.85f), 0.09f, Palette.DarkWood);
             Lantern(side, (Width / 2 + 0.3f, 2.5f, Front + 0.85f));
             SpiceSack(side, (Width / 2 + 0.25f, 0, Front + 0.2f));
-            using (side.At((Width / 2, 0, 0), turn: (0, 90, 0)))
-                Carpet(side, (0, 1.1f, 0), Palette.Red);
         });
+        kit.OnSides(Width, 0, side => Carpet(side, (0, 1.1f, 0), Palette.Red));
         Counter(kit, Palette.Wood, paint.Lighter(0.55f));
         return kit.Build();
     }

@@ -5,7 +5,7 @@ public static class StaffOfficeModel
 {
     public const float Width = 6.6f;
     public const float Depth = 3.2f;
-    public const float DoorX = 2;
+    public const float DoorX = 1.85f;
 
     private const float Eaves = 3.5f;
     private const float Front = Depth / 2;
@@ -36,14 +36,10 @@ public static class StaffOfficeModel
             .Block(default, (Width, Eaves, Depth), walls)
             .Box((0, Eaves - 0.3f, 0), (Width + 0.12f, 0.3f, Depth + 0.12f), Palette.Orange)
             .HipRoof((0, Eaves, 0), (Width, 1, Depth), roof)
-            .GlazedDoor((DoorX, 0, Front + 0.1f), (1.4f, 2.4f), Palette.Orange)
-            .Casement((-0.2f, 1.9f, Front), (1.3f, 1.3f))
-            .Casement((-2.1f, 1.9f, Front), (1.3f, 1.3f))
-            .Mirrored(side =>
-            {
-                using (side.At((Width / 2, 0, 0), turn: (0, 90, 0)))
-                    side.Casement((0, 1.9f, 0), (1.4f, 1.3f));
-            });
+            .OpenDoorway((DoorX, 0, Front + 0.05f), Palette.Orange)
+            .SashWindow((-0.4f, 1.4f, Front), Palette.Orange)
+            .SashWindow((-2.2f, 1.4f, Front), Palette.Orange)
+            .OnSides(Width, 0, side => side.SashWindow((0, 1.4f, 0), Palette.Orange));
         using (kit.At((0, Eaves + 1.1f, 0), scale: 1.5f))
             WingedParcel(kit);
         Yard(kit);

@@ -21,12 +21,9 @@ public static class WorkshopModel
             .Row(Bays, Bay, bay => Tooth(bay, walls, roof));
         Chimney(kit, walls);
         RollerDoor(kit, roof);
-        kit.Casement((0, 2.9f, Depth / 2), (1.7f, 1)).Casement((Bay, 2.9f, Depth / 2), (1.7f, 1));
-        kit.Mirrored(side =>
-        {
-            using (side.At((Width / 2, 0, 0), turn: (0, 90, 0)))
-                side.Casement((0, 2.3f, 0), (1.7f, 1.4f));
-        });
+        foreach (float x in new[] { -0.2f, 1.4f, 3 })
+            kit.SashWindow((x, 2.5f, Depth / 2), height: 1);
+        kit.OnSides(Width, 0, side => side.Row(2, 1.4f, bay => bay.RoundWindow((0, 1.3f, 0), (1.1f, 1.9f), Palette.Cream)));
         return kit.Build();
     }
 

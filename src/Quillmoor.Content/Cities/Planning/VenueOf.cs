@@ -1,0 +1,11 @@
+namespace Quillmoor.Content;
+
+/// <summary>A venue with the component that runs it.</summary>
+public class Venue<TController> : Venue
+    where TController : Component
+{
+    public required TController Controller { get; init; }
+
+    /// <summary>Where the player stands to use it.</summary>
+    public required Node Place { get; init; }
+}

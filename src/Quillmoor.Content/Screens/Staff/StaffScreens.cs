@@ -1,0 +1,102 @@
+namespace Quillmoor.Content;
+
+/// <summary>Every screen that has to do with a city's workers, and the managers behind them.</summary>
+public sealed class StaffScreens
+{
+    internal StaffScreens(CityBuilder city)
+    {
+        Hud hud = city.Hud;
+        Earnings = EarningsPanel(hud);
+        Upgrades = hud.Windows.Add(new UpgradeScreen(city.Number));
+        Hire = hud.Windows.Add(new HireScreen());
+        SleepLesson = hud.Windows.Add(Lesson());
+        Hire.ReportTo(
+            city.Manager(
+                new WorkerManager
+                {
+                    sceneName = city.Root.Name,
+                    workerUIControlPrefab = WorkerCountdown.Create,
+                    workerUIParent = hud.Timers.Add(Countdowns()),
+                    workerSleepWarning = hud.Main.Add(SleepWarning()),
+                    workerPanel = Hire,
+                    workerNameText = Hire.WorkerName,
+                    priceMoneyText = Hire.MoneyButton.Label,
+                    priceTicketText = Hire.GemButton.Label,
+                    workerImage = Hire.Portrait,
+                    freeObjects = Hire.FreeOffer,
+                    hrQuest = Quests.Hire,
+                }
+            )
+        );
+    }
+
+    public HireScreen Hire { get; }
+
+    public UpgradeScreen Upgrades { get; }
+
+    public EarningsManager Earnings { get; }
+
+    /// <summary>Shown for a moment the first time that anybody falls asleep.</summary>
+    public Widget SleepLesson { get; }
+
+    private static EarningsManager EarningsPanel(Hud hud)
+    {
+        var list = new ScrollList(height: 1000);
+        var panel = new Dialog("key_earnings_title", Theme.Buy) { Content = [list] };
+        RoundButton button = hud.Window(HudButton.Earnings, TradeIcons.Earnings, panel);
+        button.Active = false;
+        EarningsManager manager = panel.Attach(
+            new EarningsManager
+            {
+                panel = panel,
+                earningsUIPrefab = EarningsRow.Create,
+                earningsParent = list.Rows,
+                openButton = button,
+                notificationStar = button.Add(
+                    new Icon(Icons.Star, 76)
+                    {
+                        Active = false,
+                        IsFloating = true,
+                        Anchor = Anchor.TopRight,
+                        Offset = new(18, 18),
+                    }
+                ),
+            }
+        );
+        button.Clicked = manager.OpenPanel;
+        return manager;
+    }
+
+    private static Grid Countdowns() =>
+        new("Countdowns") { CellSize = new(200, 230), Columns = 2, Anchor = Anchor.Left };
+
+    private static Pill SleepWarning()
+    {
+        var warning = new Pill(TradeIcons.Sleep, "key_staff_asleep", width: 620, height: 88)
+        {
+            Active = false,
+            Anchor = Anchor.Top,
+            Offset = new(0, -400),
+            Color = Theme.Danger,
+        };
+        warning.Attach(new ScaleControl { targetScale = 1.05f });
+        return warning;
+    }
+
+    private static Sheet Lesson() =>
+        new(width: 900)
+        {
+            Active = false,
+            Anchor = Anchor.Bottom,
+            Offset = new(0, 260),
+            Children =
+            [
+                new Row
+                {
+                    Fit = Axes.Y,
+                    Spacing = Theme.Gap,
+                    Children = [new Icon(TradeIcons.Sleep, 200), new BodyText("key_staff_sleep_lesson") { Grows = true }],
+                },
+            ],
+        };
+}

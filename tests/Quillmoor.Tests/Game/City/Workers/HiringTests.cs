@@ -1,0 +1,203 @@
+namespace Quillmoor.Tests;
+
+public class HiringTests
+{
+    private const int Price = 60;
+    private const int Gems = 10;
+
+    private FakePost post = null!;
+    private Venue<WorkerController> stand = null!;
+    private StaffScreens screens = null!;
+
+    private WorkerController Worker => stand.Controller;
+
+    private static bool IsFrozen => GameManager.Instance.isCameraMoving;
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void TheFirstShiftIsFreeAndTheNextIsPaidFor(int fps)
+    {
+        using Playthrough game = Start(fps: fps);
+        OpenPanel(game);
+        game.Click(screens.Hire.FreeButton);
+        game.Play(1);
+        Assert.True(post.IsStaffed && !IsFrozen);
+        Assert.True(screens.Earnings.Rows[0].workerTimer.Active);
+
+        game.WalkTo(Vector3.Zero);
+        game.PlayUntil(() => !post.IsStaffed, within: 181);
+        Assert.True(screens.Earnings.notificationStar.Active);
+        screens.Earnings.OpenPanel();
+        game.Play(0.5f);
+        Assert.False(screens.Earnings.notificationStar.Active);
+
+        game.Click(screens.Earnings.Rows[0].hireButton);
+        game.Play(0.5f);
+        Assert.False(screens.Hire.FreeOffer.Active);
+        game.Click(screens.Hire.MoneyButton);
+        Assert.True(screens.Hire.IsOpen, "Nothing can be bought with an empty wallet.");
+
+        Events.AddCollectibleEvent.Raise(CollectibleType.Money, 2 * Price);
+        WorkerManager.Instance.PurchaseWorkerWithMoney();
+        WorkerManager.Instance.PurchaseWorkerWithMoney();
+        game.Play(1);
+        Assert.Equal(Price, CollectibleUIController.instance.TotalMoney());
+        Assert.InRange(Worker.RemainingTime, 179, 180);
+    }
+
+    [Fact]
+    public void TheCloseButtonFreesThePlayerButWalkingOffLiftsNoOtherFreeze()
+    {
+        using Playthrough game = Start();
+        OpenPanel(game);
+        game.Click(screens.Hire.CloseButton);
+        Assert.False(IsFrozen);
+
+        GameManager.Instance.isCameraMoving = true;
+        PlayerController.Instance.Node.Position += Vector3.UnitX * 10;
+        game.Play(0.5f);
+        Assert.True(IsFrozen);
+    }
+
+    [Fact]
+    public void AdvertsHireAndExtendOnceEachAndTheShiftSurvivesARestart()
+    {
+        using Playthrough game = Start();
+        OpenPanel(game);
+        string id = screens.Hire.WorkerName.Text;
+        game.Click(screens.Hire.CloseButton);
+        Events.RewardClaimedEvent.Raise(id);
+        Events.RewardClaimedEvent.Raise(id);
+        game.Play(220.5f);
+        Assert.True(Scenes.FindAll<WorkerUIControl>().Single().adObject.Active);
+
+        Events.RewardClaimedEvent.Raise("GuardRefreshTimer");
+        game.Play(0.5f);
+        game.Restart();
+        game.Play(1);
+        Assert.True(post.IsStaffed);
+        Assert.InRange(Worker.RemainingTime, 198, 200);
+        Assert.Matches("03:1[89]", screens.Earnings.Rows[0].staffTimerText.Text);
+    }
+
+    [Fact]
+    public void AWorkerHiredForGoodNodsOffUntilSlapped()
+    {
+        using Playthrough game = Start();
+        Events.AddCollectibleEvent.Raise(CollectibleType.Ticket, Gems);
+        OpenPanel(game);
+        game.Click(screens.Hire.GemButton);
+        game.Play(100);
+        game.Restart();
+
+        for (int nap = 0; nap < 2; nap++)
+        {
+            game.Play(175);
+            Assert.False(post.IsAsleep);
+            game.PlayUntil(() => post.IsAsleep, within: 7);
+            Assert.True(WorkerManager.Instance.workerSleepWarning.Active);
+            Assert.Equal(nap == 0, IsFrozen);
+
+            game.TryWalkTo(Worker.wakeSpot.Position, within: 10, giveUp: () => !Worker.IsSleeping);
+            game.PlayUntil(() => !post.IsAsleep, within: 1);
+            Assert.False(WorkerManager.Instance.workerSleepWarning.Active);
+            game.WalkTo(Vector3.Zero);
+        }
+    }
+
+    [Fact]
+    public void AWorkerWithoutAPriceHiresItselfAndOneWhoWalksNeverSleeps()
+    {
+        using Playthrough game = Start(HireKind.Priceless, walks: true);
+        game.Play(200);
+        Assert.True(post.IsStaffed && !post.IsAsleep);
+        Assert.True(WorkerManager.Instance.LoadWorker("Guard")!.IsPermanent);
+    }
+
+    [Fact]
+    public void TheTutorialClerkSleepsOnCueAndAgainAfterARestartInThatPhaseOnly()
+    {
+        using Playthrough game = Start(HireKind.Tutorial, phase: 12);
+        game.Play(2);
+        Assert.True(post.IsStaffed && !post.IsAsleep);
+
+        Events.TutorialEvent.Raise(12);
+        Assert.True(post.IsAsleep);
+        game.Restart();
+        game.PlayUntil(() => post.IsAsleep, within: 2);
+
+        game.WalkTo(Worker.wakeSpot);
+        game.PlayUntil(() => TutorialController.instance.currentPhase == 14, within: 2);
+        game.Restart();
+        game.Play(200);
+        Assert.True(post.IsStaffed && !post.IsAsleep);
+
+        Events.TutorialFinishForWorkersEvent.Raise();
+        game.Play(1);
+        Assert.True(post.IsStaffed && Worker.IsActive);
+        game.PlayUntil(() => !post.IsStaffed, within: Worker.remainingTimeForTutorial);
+    }
+
+    private void OpenPanel(Playthrough game)
+    {
+        game.WalkTo(stand.Place);
+        game.PlayUntil(() => screens.Hire.IsOpen && IsFrozen, within: 1.2f);
+        game.Play(0.3f);
+    }
+
+    /// <param name="phase">The phase of an unfinished tutorial; without one the tutorial is over.</param>
+    private Playthrough Start(HireKind kind = HireKind.Timed, int? phase = null, bool walks = false, int fps = 20) =>
+        Playthrough.InSandbox(
+            city =>
+            {
+                for (int id = 0; id < 20 && phase is not null; id++)
+                    city.Phase(id, "");
+
+                // The stand comes first in the scene, and must find its venue's earnings row all the same.
+                (Node padPlace, Node venue) = (city.Root.Point("Pad", new Spot(4, 0)), city.Root.Point("Venue", new Spot(0, 6)));
+                post = venue.Attach(new FakePost());
+                stand = city.HireStand(new StaffPost(post, StaffRole.Guard, venue, padPlace) { Walks = walks }, Price, Gems, kind);
+                screens = city.Staff;
+                if (TutorialController.StoredPhase(1) > 12)
+                    city.Manager(new PadReplay());
+            },
+            new()
+            {
+                Fps = fps,
+                Prepare = () => Prefs.SetInt(phase is null ? "isTutorialFinish" : "Level-1", phase ?? 1),
+            }
+        );
+
+    /// <summary>Stands in for the bought pad that raises its id at every load.</summary>
+    private sealed class PadReplay : Component
+    {
+        protected override void OnStart() => Events.TutorialEvent.Raise(12);
+    }
+
+    private sealed class FakePost : Component, IWorker
+    {
+        public bool IsStaffed { get; private set; }
+
+        public bool IsAsleep { get; private set; }
+
+        public void StartWorker(Animator animator) => IsStaffed = true;
+
+        public void StopWorker() => IsStaffed = false;
+
+        public void SleepWorker() => IsAsleep = true;
+
+        public void WakeUpWorker() => IsAsleep = false;
+
+        protected override void OnStart() =>
+            Events.EarningsAddEvent.Raise(
+                new EarningsData
+                {
+                    title = StaffRole.Guard.NameKey,
+                    description = StaffRole.Guard.NameKey,
+                    workerIcon = StaffRole.Guard.Icon,
+                    workerTitle = StaffRole.Guard.NameKey,
+                }
+            );
+    }
+}
