@@ -22,7 +22,11 @@ public static class ShopModel
         Canopy(kit, (0, 3.6f, Front), reach: 0.9f, drop: 0.55f, paint);
         Mansard(kit);
         kit.Mirrored(side => Topiary(side, (Width / 2 + 0.1f, 0, Front + 0.5f)))
-            .OnSides(Width, 0, side => side.SashWindow((0, 1.4f, 0), paint, height: 1.6f).WindowBox((0, 1.4f, 0), Palette.Pink));
+            .OnSides(
+                Width,
+                0,
+                side => side.SashWindow((0, 1.4f, 0), paint, height: 1.6f).WindowBox((0, 1.4f, 0), Palette.Pink)
+            );
         Counter(kit, paint.Darker(0.15f), Palette.White);
         return kit.Build();
     }

@@ -20,7 +20,19 @@ public static class TradeIcons
 
     private static Mesh BuildSleeper()
     {
-        Xy[] snore = [(1, 1), (-1, 1), (-1, 0.5f), (0.2f, -0.5f), (-1, -0.5f), (-1, -1), (1, -1), (1, -0.5f), (-0.2f, 0.5f), (1, 0.5f)];
+        Xy[] snore =
+        [
+            (1, 1),
+            (-1, 1),
+            (-1, 0.5f),
+            (0.2f, -0.5f),
+            (-1, -0.5f),
+            (-1, -1),
+            (1, -1),
+            (1, -0.5f),
+            (-0.2f, 0.5f),
+            (1, 0.5f),
+        ];
         var kit = new MeshBuilder("Sleeper", onGround: false);
         using (kit.At(default, turn: (0, 0, -14)))
             kit.Add(Anatomy.SleepingFace, tint: CitizenLooks.SkinColours[1]).Add(Uniforms.Of(Uniform.Clerk).Head);

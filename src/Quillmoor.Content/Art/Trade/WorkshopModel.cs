@@ -23,7 +23,11 @@ public static class WorkshopModel
         RollerDoor(kit, roof);
         foreach (float x in new[] { -0.2f, 1.4f, 3 })
             kit.SashWindow((x, 2.5f, Depth / 2), height: 1);
-        kit.OnSides(Width, 0, side => side.Row(2, 1.4f, bay => bay.RoundWindow((0, 1.3f, 0), (1.1f, 1.9f), Palette.Cream)));
+        kit.OnSides(
+            Width,
+            0,
+            side => side.Row(2, 1.4f, bay => bay.RoundWindow((0, 1.3f, 0), (1.1f, 1.9f), Palette.Cream))
+        );
         return kit.Build();
     }
 

@@ -14,5 +14,6 @@ internal static class CityFittings
         HudFittings.Install(city);
         city.AddSettings();
         city.InstallRoad();
+        city.Staff = new StaffScreens(city);
     }
 }

@@ -63,7 +63,13 @@ public static class HireStandPrefab
         }
         if (kind == HireKind.Tutorial)
             root.Attach(new SleepingClerkReminder());
-        return new() { Root = root, Controller = stand, Place = pad, Picture = post.Role.Icon };
+        return new()
+        {
+            Root = root,
+            Controller = stand,
+            Place = pad,
+            Picture = post.Role.Icon,
+        };
     }
 
     private static WorkerAttributes Terms(StaffRole role, Person worker, int price, int gems) =>
@@ -93,9 +99,6 @@ public static class HireStandPrefab
         new()
         {
             LocalPosition = Vector3.UnitY * 2.6f,
-            Children =
-            [
-                new Bubble { Children = [new BodyText("key_hire_me")] },
-            ],
+            Children = [new Bubble { Children = [new BodyText("key_hire_me")] }],
         };
 }

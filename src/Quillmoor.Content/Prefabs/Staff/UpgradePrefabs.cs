@@ -48,15 +48,17 @@ public static class UpgradePrefabs
 
     private static Venue<UpgradeController> Zone(Node root, Node model, UpgradeMenuType page, Spot pad, Sprite picture)
     {
- model.PadTrigger(pad);
- return new()
+        model.PadTrigger(pad);
+        return new()
         {
- Picture = picture,
+            Picture = picture,
             Root = root,
             Place = root.Point("Stand", pad),
-            Controller = model.Attach(new UpgradeController { upgradeMenuType = page, slider = model.HoldPad(pad, Icons.Upgrade) }),
+            Controller = model.Attach(
+                new UpgradeController { upgradeMenuType = page, slider = model.HoldPad(pad, Icons.Upgrade) }
+            ),
         };
-}
+    }
 
     private static CourierWorkerController Courier(Node yard, Spot bay)
     {

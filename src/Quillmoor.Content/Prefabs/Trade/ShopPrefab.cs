@@ -33,9 +33,20 @@ public static class ShopPrefab
         shop.Attach(new Trigger { Size = new(7, 2, 2), Centre = new(1, 1, Pad.Z) });
         Node stand = root.Point("Stand", Pad);
         CollectibleShelfController shelf = shop.Attach(
-            new CollectibleShelfController { collectType = goods, parentTransforms = [.. Slots(shop)], standPoint = stand }
+            new CollectibleShelfController
+            {
+                collectType = goods,
+                parentTransforms = [.. Slots(shop)],
+                standPoint = stand,
+            }
         );
-        return new() { Root = root, Controller = shelf, Place = stand, Picture = new Sprite(() => model) };
+        return new()
+        {
+            Root = root,
+            Controller = shelf,
+            Place = stand,
+            Picture = new Sprite(() => model),
+        };
     }
 
     /// <summary>Shoppers for the back step stand in a second row, between those for the front one.</summary>

@@ -13,14 +13,24 @@ public static class WorkshopPrefabs
     {
         /// <summary>4.2 wide, from 1.3 behind its place to 5.3 in front.</summary>
         /// <param name="ends">The phase that picking up goods ends, if any.</param>
-        public Venue<ProducingMachineController> Machine(Spot at, Facing facing, CollectibleType goods, int ends = TutorialController.NoPhase) =>
-            Machine(city.Root.Point($"{goods} machine", at, facing), goods, ends);
+        public Venue<ProducingMachineController> Machine(
+            Spot at,
+            Facing facing,
+            CollectibleType goods,
+            int ends = TutorialController.NoPhase
+        ) => Machine(city.Root.Point($"{goods} machine", at, facing), goods, ends);
 
         /// <summary>1.9 wide, from 1 behind its place to 2.9 in front.</summary>
-        public Venue<TrashController> TrashBin(Spot at, Facing facing) => TrashBin(city.Root.Point("Trash", at, facing));
+        public Venue<TrashController> TrashBin(Spot at, Facing facing) =>
+            TrashBin(city.Root.Point("Trash", at, facing));
 
         /// <summary>A machine and a bin before a little factory: 9 wide, from 4.6 behind its place to 5.3 in front.</summary>
-        public Venue<ProducingMachineController> Workshop(Spot at, Facing facing, CollectibleType goods, int ends = TutorialController.NoPhase)
+        public Venue<ProducingMachineController> Workshop(
+            Spot at,
+            Facing facing,
+            CollectibleType goods,
+            int ends = TutorialController.NoPhase
+        )
         {
             RoadStyle style = city.RoadStyle;
             Node root = city.Root.Point("Workshop", at, facing);
@@ -31,8 +41,18 @@ public static class WorkshopPrefabs
             hall.Attach(new PopsIn());
 
             TrashBin(root.Point("Trash", new Vector3(-2.9f, 0, 1.4f)));
-            Venue<ProducingMachineController> machine = Machine(root.Point("Machine", new Vector3(1.6f, 0, 0)), goods, ends);
-            return new() { Root = root, Controller = machine.Controller, Place = machine.Place, Picture = new Sprite(() => model) };
+            Venue<ProducingMachineController> machine = Machine(
+                root.Point("Machine", new Vector3(1.6f, 0, 0)),
+                goods,
+                ends
+            );
+            return new()
+            {
+                Root = root,
+                Controller = machine.Controller,
+                Place = machine.Place,
+                Picture = new Sprite(() => model),
+            };
         }
     }
 
@@ -58,7 +78,13 @@ public static class WorkshopPrefabs
                 tutorialId = ends,
             }
         );
-        return new() { Root = root, Controller = machine, Place = stand, Picture = new Sprite(() => model) };
+        return new()
+        {
+            Root = root,
+            Controller = machine,
+            Place = stand,
+            Picture = new Sprite(() => model),
+        };
     }
 
     private static IEnumerable<Node> BeltSlots(Node body) =>
@@ -72,7 +98,13 @@ public static class WorkshopPrefabs
         root.Obstacle(default, 1.3f, 1.2f);
         root.PadTrigger(BinPad);
         TrashController trash = root.Attach(new TrashController { slider = root.HoldPad(BinPad, TrashBinModel.Icon) });
-        return new() { Root = root, Controller = trash, Place = root.Point("Stand", BinPad), Picture = TrashBinModel.Icon };
+        return new()
+        {
+            Root = root,
+            Controller = trash,
+            Place = root.Point("Stand", BinPad),
+            Picture = TrashBinModel.Icon,
+        };
     }
 
     /// <summary>A giant piece of the goods, turning on a roof, which says what is made or sold there.</summary>

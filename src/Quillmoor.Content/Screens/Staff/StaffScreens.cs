@@ -68,7 +68,12 @@ public sealed class StaffScreens
     }
 
     private static Grid Countdowns() =>
-        new("Countdowns") { CellSize = new(200, 230), Columns = 2, Anchor = Anchor.Left };
+        new("Countdowns")
+        {
+            CellSize = new(200, 230),
+            Columns = 2,
+            Anchor = Anchor.Left,
+        };
 
     private static Pill SleepWarning()
     {
@@ -89,13 +94,18 @@ public sealed class StaffScreens
             Active = false,
             Anchor = Anchor.Bottom,
             Offset = new(0, 260),
+            BlocksPresses = false,
             Children =
             [
                 new Row
                 {
                     Fit = Axes.Y,
                     Spacing = Theme.Gap,
-                    Children = [new Icon(TradeIcons.Sleep, 200), new BodyText("key_staff_sleep_lesson") { Grows = true }],
+                    Children =
+                    [
+                        new Icon(TradeIcons.Sleep, 200),
+                        new BodyText("key_staff_sleep_lesson") { Grows = true },
+                    ],
                 },
             ],
         };

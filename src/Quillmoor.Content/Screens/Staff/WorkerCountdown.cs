@@ -13,13 +13,37 @@ internal static class WorkerCountdown
             Size = new(Side),
             Radius = Image.Round,
             Color = Theme.Smoke,
-            Bar = new Image { Radius = Image.Round, Color = Theme.Buy, FillMode = FillMode.Radial },
-            Children = [new Image { Size = new(Side - 28), Radius = Image.Round, Color = Theme.Paper }, portrait],
+            Bar = new Image
+            {
+                Radius = Image.Round,
+                Color = Theme.Buy,
+                FillMode = FillMode.Radial,
+            },
+            Children =
+            [
+                new Image
+                {
+                    Size = new(Side - 28),
+                    Radius = Image.Round,
+                    Color = Theme.Paper,
+                },
+                portrait,
+            ],
         };
-        var name = new OutlinedText(size: 34) { Wraps = false, IsFloating = true, Width = 330, Offset = new(0, Side / 2 + 22) };
+        var name = new OutlinedText(size: 34)
+        {
+            Wraps = false,
+            IsFloating = true,
+            Width = 330,
+            Offset = new(0, Side / 2 + 22),
+        };
         name.Attach(new CurvedText { radi = 1 });
         var time = new Pill(null, width: 140, height: 58) { Offset = new(0, -Side / 2) };
-        var refresh = new RoundButton(Shapes.Play, Theme.Advert, size: 92) { Active = false, Offset = new(Side / 2, -4) };
+        var refresh = new RoundButton(Shapes.Play, Theme.Advert, size: 92)
+        {
+            Active = false,
+            Offset = new(Side / 2, -4),
+        };
 
         var widget = new Widget("Countdown") { Children = [ring, name, time, refresh] };
         WorkerUIControl countdown = widget.Attach(

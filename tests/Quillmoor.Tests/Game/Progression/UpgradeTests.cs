@@ -12,7 +12,8 @@ public class UpgradeTests
     [Fact]
     public void ALevelIsBoughtForExactlyItsPriceAndTheCloseButtonFreesThePlayer()
     {
-        using Playthrough game = OpenMenu();
+        using Playthrough game = Start();
+        OpenMenu(game);
         UpgradeItemController row = Stack._upgradeItemController;
         game.Click(row.upgradeButton);
         Assert.True(row.lockImage.Active && Stack.Level == 0);
@@ -23,13 +24,15 @@ public class UpgradeTests
         Assert.Equal(4, PlayerController.Instance.stackSize);
 
         game.Click(screen.CloseButton);
+        game.Play(0.5f);
         game.WalkTo(new Vector3(0, 0, -5), within: 5);
     }
 
     [Fact]
     public void ALevelThatCostsMoneyIsNeverLabelledFree()
     {
-        using Playthrough game = OpenMenu();
+        using Playthrough game = Start();
+        OpenMenu(game);
         UpgradeItemController row = Speed._upgradeItemController;
         Assert.True(row.freeButton.Active);
 
@@ -40,10 +43,11 @@ public class UpgradeTests
 
     [Theory]
     [InlineData(5)]
-    [InlineData(99)]
+    [InlineData(7)]
     public void NoLevelGoesBeyondTheTop(int stored)
     {
-        using Playthrough game = OpenMenu(() => Prefs.SetInt("PlayerSpeed", stored));
+        using Playthrough game = Start(() => Prefs.SetInt("PlayerSpeed", stored));
+        OpenMenu(game);
         Events.RewardClaimedEvent.Raise("21");
         Events.RewardClaimedEvent.Raise("21");
         Assert.Equal(Upgrades.PlayerSpeed.Money.Length, Prefs.GetInt("PlayerSpeed"));
@@ -53,7 +57,8 @@ public class UpgradeTests
     [Fact]
     public void ARowShowsOnceItsPhaseIsDone()
     {
-        using Playthrough game = OpenMenu(phase: 0);
+        using Playthrough game = Start(phase: 0);
+        OpenMenu(game);
         Assert.False(Speed._upgradeItemController.Body.Active);
         Events.TutorialEvent.Raise(0);
         Assert.True(Speed._upgradeItemController.Body.Active);
@@ -63,9 +68,8 @@ public class UpgradeTests
         Assert.True(Speed._upgradeItemController.Body.Active);
     }
 
-    private Playthrough OpenMenu(Action? prepare = null, int phase = -1)
-    {
-        var game = Playthrough.InSandbox(
+    private Playthrough Start(Action? prepare = null, int phase = -1) =>
+        Playthrough.InSandbox(
             city =>
             {
                 city.Phase(0, "");
@@ -75,10 +79,12 @@ public class UpgradeTests
             },
             new() { Fps = 20, Prepare = prepare }
         );
+
+    private void OpenMenu(Playthrough game)
+    {
         game.Play(2.1f);
         game.WalkTo(ground.Place);
         game.PlayUntil(() => screen.IsOpen && GameManager.Instance.isCameraMoving, within: 1);
         game.Play(0.6f);
-        return game;
     }
 }

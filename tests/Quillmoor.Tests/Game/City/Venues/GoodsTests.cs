@@ -107,7 +107,8 @@ public class GoodsTests
         Assert.Equal([(4.5f, 2), (4.5f, 2)], bought);
         Assert.Equal(bought, Abilities());
 
-        (float, int)[] Abilities() => [.. Couriers.Select(courier => (courier.Node.Get<NavAgent>()!.Speed, courier.courierStackLevel))];
+        (float, int)[] Abilities() =>
+            [.. Couriers.Select(courier => (courier.Node.Get<NavAgent>()!.Speed, courier.courierStackLevel))];
     }
 
     private Playthrough Start(int fps = 20, Action? prepare = null) =>

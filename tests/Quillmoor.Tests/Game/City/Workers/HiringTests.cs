@@ -155,9 +155,17 @@ public class HiringTests
                     city.Phase(id, "");
 
                 // The stand comes first in the scene, and must find its venue's earnings row all the same.
-                (Node padPlace, Node venue) = (city.Root.Point("Pad", new Spot(4, 0)), city.Root.Point("Venue", new Spot(0, 6)));
+                (Node padPlace, Node venue) = (
+                    city.Root.Point("Pad", new Spot(4, 0)),
+                    city.Root.Point("Venue", new Spot(0, 6))
+                );
                 post = venue.Attach(new FakePost());
-                stand = city.HireStand(new StaffPost(post, StaffRole.Guard, venue, padPlace) { Walks = walks }, Price, Gems, kind);
+                stand = city.HireStand(
+                    new StaffPost(post, StaffRole.Guard, venue, padPlace) { Walks = walks },
+                    Price,
+                    Gems,
+                    kind
+                );
                 screens = city.Staff;
                 if (TutorialController.StoredPhase(1) > 12)
                     city.Manager(new PadReplay());
