@@ -28,6 +28,8 @@ public static class HireStandPrefab
 
         Node pad = root.Point("Hire pad");
         pad.PadTrigger(default);
+        Slider hold = pad.HoldPad(default, post.Role.Icon);
+        hold.Color = Palette.Orange;
         Node head = post.Worker.Point("Head", Vector3.UnitY * Person.Height);
         Node sleepMarks = head.Point("Sleep marks");
         Node wrist = Wrist(post.Worker);
@@ -37,7 +39,7 @@ public static class HireStandPrefab
             {
                 workerAttributes = Terms(post.Role, worker, kind == HireKind.Priceless ? 0 : price, gems),
                 iWorker = post.Post,
-                hireZone = pad.Attach(new HireZone { slider = pad.HoldPad(default, post.Role.Icon) }),
+                hireZone = pad.Attach(new HireZone { slider = hold }),
                 hireMeShowcase = pad.Add(Showcase()),
                 tutorialID = ends,
                 isFree = true,
@@ -90,7 +92,7 @@ public static class HireStandPrefab
     {
         Node wrist = worker.Point("Slapping hand");
         wrist.Rotation = Rotations.Yaw(45);
-        wrist.Position = worker.Position + wrist.Right * 1.2f + Vector3.UnitY * 1.1f;
+        wrist.Position = worker.Position + wrist.Right * 1.45f - wrist.Forward * 0.5f + Vector3.UnitY * 1.4f;
         wrist.LocalScale = Vector3.Zero;
         return wrist;
     }

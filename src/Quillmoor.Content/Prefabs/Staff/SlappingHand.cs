@@ -13,7 +13,7 @@ internal sealed class SlappingHand : Animator
     public static SlappingHand On(Node wrist)
     {
         Node glove = wrist.Model(Glove);
-        glove.LocalRotation = Raised;
+        (glove.LocalRotation, glove.LocalScale) = (Raised, new Vector3(1.3f));
         return glove.Attach(new SlappingHand());
     }
 

@@ -17,7 +17,8 @@ public static class UpgradePrefabs
             Node root = city.Root.Point("Training ground", at, facing);
             root.Obstacle((0, TrainingGroundModel.GantryZ + 0.2f), TrainingGroundModel.GantryWidth + 0.5f, 1.4f);
             Node gym = root.Model(TrainingGroundModel.Build(city.RoadStyle.Security));
-            gym.Model(TrainingGroundModel.PunchBag, TrainingGroundModel.BagHook).Attach(new Pendulum());
+            gym.Model(TrainingGroundModel.PunchBag, TrainingGroundModel.BagHook)
+                .Attach(new Pendulum(degrees: new(0, 0, 11), period: 2.4f));
 
             UpgradeManager menu = city.Staff.Upgrades.Menu;
             menu.playerSpeed.tutorialID = menu.playerStack.tutorialID = phase;
@@ -36,7 +37,7 @@ public static class UpgradePrefabs
                 new CourierManager
                 {
                     _courierWorkerController = [.. StaffOfficeModel.Bays.Select(bay => Courier(root, bay))],
-                    upgradeCam = city.CameraOn(root.Point("Bays", StaffOfficeModel.Bays[1]), distance: 0.65f),
+                    upgradeCam = city.CameraOn(root.Point("Bays", StaffOfficeModel.Bays[1]), distance: 0.9f),
                 }
             );
 

@@ -24,9 +24,10 @@ public static class ShopPrefab
         int shopsBefore = city.Root.GetAllInChildren<CollectibleShelfController>().Count();
         root.Pile($"Shop{shopsBefore + 1}", Pile, pays);
 
-        Mesh model = city.RoadStyle.HasDomes ? ShopModel.Stall(paint) : ShopModel.Boutique(paint);
+        bool isBazaar = city.RoadStyle.Mood.Style == HouseStyle.Domed;
+        Mesh model = isBazaar ? ShopModel.Stall(paint) : ShopModel.Boutique(paint);
         Node shop = root.Model(model);
-        shop.Sample(goods, ShopModel.SampleHeight);
+        shop.Sample(goods, ShopModel.SampleHeight, scale: 2.5f);
         shop.StandingPad(Pad, Facing.South);
 
         // The pad shows where to go, but anywhere along the counter will do.

@@ -64,7 +64,7 @@ public static class WorkshopPrefabs
         body.PadTrigger(MachinePad);
         body.Model(MachineModel.Gears, MachineModel.GearAxle).Attach(new RotateControl { rotate = new(70, 0, 0) });
         body.Point("Steam", MachineModel.StackTop).Attach(Effects.Smoke(playing: true, scale: 0.45f));
-        body.Sample(goods, MachineModel.SampleHeight);
+        body.Sample(goods, MachineModel.SampleHeight, scale: 1.9f);
 
         Node stand = root.Point("Stand", MachinePad);
         ProducingMachineController machine = body.Attach(
@@ -108,10 +108,15 @@ public static class WorkshopPrefabs
     }
 
     /// <summary>A giant piece of the goods, turning on a roof, which says what is made or sold there.</summary>
-    internal static void Sample(this Node building, CollectibleType goods, float height)
+    internal static void Sample(this Node building, CollectibleType goods, float height, float scale)
     {
-        Node sample = building.Model(Goods.Of(goods), Vector3.UnitY * height);
-        sample.LocalScale = new Vector3(2);
-        sample.Attach(new RotateControl { rotate = new(0, 35, 0) });
+        Node turntable = building.Point("Sample", Vector3.UnitY * height);
+        turntable.LocalScale = new Vector3(scale);
+        turntable.Attach(new Pendulum(degrees: new(0, 25, 0), period: 6));
+        Node sample = turntable.Model(Goods.Of(goods));
+
+        // These two lie almost flat, to be stacked, and have to be propped up.
+        if (goods is CollectibleType.Iphone or CollectibleType.Watch)
+            (sample.LocalEuler, sample.LocalPosition) = (new Vector3(45, 0, 0), new Vector3(0, 0.28f, -0.1f));
     }
 }

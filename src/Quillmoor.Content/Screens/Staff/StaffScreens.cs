@@ -17,7 +17,7 @@ public sealed class StaffScreens
                     sceneName = city.Root.Name,
                     workerUIControlPrefab = WorkerCountdown.Create,
                     workerUIParent = hud.Timers.Add(Countdowns()),
-                    workerSleepWarning = hud.Main.Add(SleepWarning()),
+                    workerSleepWarning = hud.Main.Add(SleepWarning(hud)),
                     workerPanel = Hire,
                     workerNameText = Hire.WorkerName,
                     priceMoneyText = Hire.MoneyButton.Label,
@@ -75,16 +75,19 @@ public sealed class StaffScreens
             Anchor = Anchor.Left,
         };
 
-    private static Pill SleepWarning()
+    private static Pill SleepWarning(Hud hud)
     {
         var warning = new Pill(TradeIcons.Sleep, "key_staff_asleep", width: 620, height: 88)
         {
             Active = false,
             Anchor = Anchor.Top,
-            Offset = new(0, -400),
+
             Color = Theme.Danger,
         };
         warning.Attach(new ScaleControl { targetScale = 1.05f });
+
+        // Just under the quest banner, which a wide window moves up between the corners.
+        hud.WhenReshaped(isWide => warning.Offset = new Vector2(0, isWide ? -270 : -440));
         return warning;
     }
 

@@ -76,13 +76,13 @@ internal static class UpgradeRow
         return bar;
     }
 
-    /// <summary>Greys the money button, but leaves its price to be read.</summary>
+    /// <summary>Dims the money button, but leaves its price to be read.</summary>
     private static Image Lock() =>
         new("Lock")
         {
             IsFloating = true,
             Radius = 34,
-            Color = Palette.Road.WithAlpha(0.62f),
-            Children = [new Icon(Icons.Lock, 64) { Anchor = Anchor.TopRight, Offset = new(14, 18) }],
+            Color = Palette.Ink.WithAlpha(0.38f),
+            Children = [new Icon(Icons.Lock, 60) { Anchor = Anchor.TopLeft, Offset = new(-18, 14) }],
         };
 }

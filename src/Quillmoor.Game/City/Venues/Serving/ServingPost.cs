@@ -106,6 +106,8 @@ public sealed class ServingPost(Component owner) : IWorker
         IsSleeping = sleeps;
         workerAnim?.SetBool("Sleep", sleeps);
         pad.ScaleTo(sleeps ? 1 : 0, PadPopTime);
+        if (sleeps)
+            HideBar();
     }
 
     private void EnsureLoop()
