@@ -74,11 +74,15 @@ public static class TownHouses
                 if (style == HouseStyle.Gabled)
                     kit.Row(2, 2.6f, _ => kit.Window((0, 0.6f, 0), WindowSize, shutters: accent));
                 else if (style == HouseStyle.Mansard)
-                    kit.Row(3, 1.7f, _ => kit.Window((0, 0.3f, 0), (1, 1.8f))).Balcony((0, 0.2f, 0), 4.8f, Palette.Ink);
+                    kit.Row(3, 1.7f, _ => kit.Window((0, 0.3f, 0), (1, 1.8f)));
                 else
                     kit.Row(3, 1.6f, _ => kit.ArchedWindow((0, 0.55f, 0), (1.05f, 1.65f), accent.Lighter(0.2f)));
             }
         );
+
+        // On a side wall a balcony would run into the neighbour.
+        if (style == HouseStyle.Mansard)
+            kit.Around(2, _ => kit.Balcony((0, 0.2f, WallWidth / 2), 4.8f, Palette.Ink));
     }
 
     private static void Roof(MeshBuilder kit, HouseStyle style, int variant, Color roof, Color wall)

@@ -19,7 +19,7 @@ internal static class Anatomy
             .Lathe(default, [(0, -0.4f), (0.115f, -0.4f), (0.13f, 0), (0, 0.11f)], Color.White, 7)
             .Build();
 
-    public static Mesh Hand => field ??= Part("Hand").Sphere((0, -0.48f, 0), 0.135f, Color.White, 7).Build();
+    public static Mesh Hand => field ??= Part("Hand").Sphere((0, -0.48f, 0), 0.14f, Color.White, 6).Build();
 
     public static Mesh Leg =>
         field ??= Part("Leg").Lathe(default, [(0.125f, -0.54f), (0.155f, 0.04f)], Color.White, 7).Build();

@@ -5,7 +5,7 @@ namespace Quillmoor.Content;
 /// <summary>The mascot: a round owl, 2.2 tall, with a quill in its raised wing.</summary>
 public static class Owl
 {
-    private static readonly Color Feathers = Color.Hex(0xB9773F);
+    private static readonly Color Feathers = Color.Hex(0xCC8443);
 
     public static Mesh Model => field ??= Build();
 
@@ -45,8 +45,8 @@ public static class Owl
 
     private static void Body(MeshBuilder kit)
     {
-        kit.Ellipsoid((0, 1.08f, 0), (1, 1.02f, 0.9f), Feathers, 32)
-            .Ellipsoid((0, 0.76f, 0.36f), (0.7f, 0.6f, 0.56f), Cream, 28);
+        kit.Ellipsoid((0, 1.08f, 0), (1, 1.02f, 0.9f), Feathers, 64)
+            .Ellipsoid((0, 0.76f, 0.36f), (0.7f, 0.6f, 0.56f), Cream, 64);
         Xyz[] speckles =
         [
             (-0.24f, 0.84f, 0.885f),
@@ -65,8 +65,9 @@ public static class Owl
         {
             kit.Ellipsoid(default, (0.46f, 0.46f, 0.16f), Sand, 24)
                 .Ellipsoid((0, 0, 0.08f), (0.34f, 0.34f, 0.13f), White, 24)
-                .Ellipsoid((-0.04f, -0.01f, 0.16f), (0.2f, 0.21f, 0.08f), Ink, 20)
-                .Sphere((0.02f, 0.08f, 0.21f), 0.06f, White, 10);
+                .Ellipsoid((-0.04f, -0.01f, 0.16f), (0.23f, 0.24f, 0.085f), Ink, 20)
+                .Sphere((0.02f, 0.08f, 0.21f), 0.06f, White, 10)
+                .Ellipsoid((0.25f, -0.33f, 0.1f), (0.15f, 0.1f, 0.05f), Pink, 16);
         }
     }
 

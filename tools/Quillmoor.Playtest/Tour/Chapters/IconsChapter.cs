@@ -1,6 +1,6 @@
 namespace Quillmoor.Playtest;
 
-/// <summary>Every icon, the pictures of the player's looks and the mascot, on one sheet.</summary>
+/// <summary>Every icon and the pictures of the player's looks on one sheet, and the mascot.</summary>
 public sealed class IconsChapter : TourChapter
 {
     private const int PerRow = 11;
@@ -10,7 +10,6 @@ public sealed class IconsChapter : TourChapter
     {
         Sprite[] sprites =
         [
-            Owl.Portrait,
             .. typeof(Icons).GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>(),
             .. Enum.GetValues<Uniform>().Select(Icons.Of),
             .. PlayerLooks.Heads.Concat(PlayerLooks.Accessories).Concat(PlayerLooks.Beards).Select(PlayerLooks.OnHead),
@@ -36,5 +35,10 @@ public sealed class IconsChapter : TourChapter
         Scenes.Root.Add(sheet);
         game.Step();
         tour.Shoot("all");
+
+        sheet.Add(new Image { Color = Palette.Water, Size = new Vector2(8000) });
+        sheet.Add(new Image { Sprite = Owl.Portrait, Size = new Vector2(1200) });
+        game.Step();
+        tour.Shoot("mascot");
     }
 }

@@ -25,7 +25,7 @@ internal static class Hats
         public MeshBuilder BrimmedHat(Color color, Color band, float crown = 0.36f, float brim = 0.68f)
         {
             using (kit.AsHat())
-                return kit.Lathe(default, [(0.3f, 0.02f), (brim, 0.04f), (brim, 0.09f), (0.4f, 0.1f)], color, 14)
+                return kit.Lathe(default, [(0.3f, 0.02f), (brim, 0.04f), (brim, 0.09f), (0.4f, 0.1f)], color)
                     .Lathe(default, [(0.42f, 0.09f), (0.39f, crown), (0.3f, crown + 0.07f), (0, crown + 0.08f)], color)
                     .Lathe(default, [(0.44f, 0.09f), (0.42f, 0.22f), (0.38f, 0.22f)], band);
         }
