@@ -92,7 +92,7 @@ public static class HireStandPrefab
     {
         Node wrist = worker.Point("Slapping hand");
         wrist.Rotation = Rotations.Yaw(45);
-        wrist.Position = worker.Position + wrist.Right * 1.45f - wrist.Forward * 0.5f + Vector3.UnitY * 1.4f;
+        wrist.Position = worker.Position + wrist.Right * 1.6f - wrist.Forward * 0.1f + Vector3.UnitY * 1.4f;
         wrist.LocalScale = Vector3.Zero;
         return wrist;
     }

@@ -16,7 +16,7 @@ public sealed class StaffScreens
                 {
                     sceneName = city.Root.Name,
                     workerUIControlPrefab = WorkerCountdown.Create,
-                    workerUIParent = hud.Timers.Add(Countdowns()),
+                    workerUIParent = hud.Timers.Add(Countdowns(hud)),
                     workerSleepWarning = hud.Main.Add(SleepWarning(hud)),
                     workerPanel = Hire,
                     workerNameText = Hire.WorkerName,
@@ -67,13 +67,12 @@ public sealed class StaffScreens
         return manager;
     }
 
-    private static Grid Countdowns() =>
-        new("Countdowns")
-        {
-            CellSize = new(200, 230),
-            Columns = 2,
-            Anchor = Anchor.Left,
-        };
+    private static Grid Countdowns(Hud hud)
+    {
+        var grid = new Grid("Countdowns") { CellSize = new(190, 215), Anchor = Anchor.Left };
+        hud.WhenReshaped(isWide => grid.Columns = isWide ? 8 : 3);
+        return grid;
+    }
 
     private static Pill SleepWarning(Hud hud)
     {
@@ -87,7 +86,7 @@ public sealed class StaffScreens
         warning.Attach(new ScaleControl { targetScale = 1.05f });
 
         // Just under the quest banner, which a wide window moves up between the corners.
-        hud.WhenReshaped(isWide => warning.Offset = new Vector2(0, isWide ? -270 : -440));
+        hud.WhenReshaped(isWide => warning.Offset = new Vector2(0, isWide ? -270 : -480));
         return warning;
     }
 

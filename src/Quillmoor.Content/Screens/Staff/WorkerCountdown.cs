@@ -3,7 +3,7 @@ namespace Quillmoor.Content;
 /// <summary>A timed worker on the HUD: a portrait in a draining ring, the name curved over it and the time below.</summary>
 internal static class WorkerCountdown
 {
-    public const float Side = 150;
+    private const float Side = 132;
 
     public static WorkerUIControl Create()
     {
@@ -34,12 +34,12 @@ internal static class WorkerCountdown
         {
             Wraps = false,
             IsFloating = true,
-            Width = 330,
+            Width = 250,
             Offset = new(0, Side / 2 + 22),
         };
-        name.Attach(new CurvedText { radi = 1 });
-        var time = new Pill(null, width: 140, height: 58) { Offset = new(0, -Side / 2) };
-        var refresh = new RoundButton(Shapes.Play, Theme.Advert, size: 92)
+        name.Attach(new CurvedText { radi = 0.9f });
+        var time = new Pill(null, width: 136, height: 58) { Offset = new(0, -Side / 2) };
+        var refresh = new RoundButton(Shapes.Play, Theme.Advert, size: 84)
         {
             Active = false,
             Offset = new(Side / 2, -4),

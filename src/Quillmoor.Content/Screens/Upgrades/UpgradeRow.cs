@@ -14,7 +14,7 @@ internal static class UpgradeRow
         CompactButton free = money.Add(
             new CompactButton(Theme.Buy, null, "key_staff_free", MoneyWidth) { IsFloating = true }
         );
-        var maxed = new Pill(Icons.Star, "key_upgrade_maxed", width: 560) { Color = Theme.Accent };
+        var maxed = new Pill(Icons.Star, "key_upgrade_maxed", width: 620) { Color = Theme.Accent };
         ProgressBar level = LevelBar(offer.Money.Length);
 
         var body = new ListRow(offer.Icon, offer.TitleKey) { Title = { Wraps = false } };

@@ -10,7 +10,11 @@ public class Grid : Widget
 
     public Vector2 Spacing { get; init; }
 
-    public int Columns { get; init; }
+    public int Columns
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     public int Rows { get; init; } = 1;
 

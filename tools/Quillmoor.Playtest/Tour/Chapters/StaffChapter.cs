@@ -3,6 +3,17 @@ namespace Quillmoor.Playtest;
 /// <summary>A worker's life: hired, running out of time, hired for good, asleep and slapped awake.</summary>
 public sealed class StaffChapter : TourChapter
 {
+    private static readonly StaffRole[] Reserves =
+    [
+        StaffRole.SecondGuard,
+        StaffRole.Guide,
+        StaffRole.Doorkeeper,
+        StaffRole.Dispatcher,
+        StaffRole.Cleaner,
+        StaffRole.SecondCleaner,
+        StaffRole.SecondPorter,
+    ];
+
     private Venue<WorkerController> clerk = null!;
     private Venue<WorkerController> guard = null!;
     private StaffScreens screens = null!;
@@ -37,6 +48,12 @@ public sealed class StaffChapter : TourChapter
         game.TryWalkTo(clerk.Controller.wakeSpot.Position, within: 20, giveUp: () => !clerk.Controller.IsSleeping);
         game.Play(0.45f);
         tour.Shoot("slap");
+
+        game.WalkTo(Vector3.Zero);
+        foreach (StaffRole role in Reserves)
+            Events.WorkerPurchaseEvent.Raise(role.Name, false, WorkerManager.ShiftTime);
+        game.Play(40);
+        tour.Shoot("many-shifts");
     }
 
     private static void FinishTutorial()
@@ -57,6 +74,7 @@ public sealed class StaffChapter : TourChapter
         screens = city.Staff;
         clerk = city.HireStand(city.Register((-3, 4), Facing.South, slots: 3).Post);
         guard = city.HireStand(city.Xray((7, 1), Facing.West, slots: 3).Post, price: 120, gems: 15);
-        city.HireStand(city.Xray((24, 1), Facing.West, role: StaffRole.SecondGuard).Post);
+        for (int i = 0; i < Reserves.Length; i++)
+            city.HireStand(city.Xray((50, 12 * i - 36), Facing.West, role: Reserves[i]).Post);
     }
 }
