@@ -17,6 +17,8 @@ public sealed class Speaker : IDisposable
     /// <summary>Returns at once: looking for a device can take a good part of a second.</summary>
     public Speaker(AudioMixer mixer)
     {
+        // What starts while the device is being opened, such as the first tune, has to wait in the mixer.
+        mixer.HasOutput = true;
         playing = mixer;
         opening = Task.Factory.StartNew(() => Open(mixer), TaskCreationOptions.LongRunning);
     }
@@ -34,13 +36,13 @@ public sealed class Speaker : IDisposable
     private static unsafe AudioStream? Open(AudioMixer mixer)
     {
         Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
+        mixer.HasOutput = Raylib.IsAudioDeviceReady();
+        if (!mixer.HasOutput)
             return null;
 
         AudioStream stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, channels: 1);
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
-        mixer.HasOutput = true;
         return stream;
     }
 

@@ -19,7 +19,7 @@ public sealed class AudioMixer
     private readonly List<Voice> voices = [];
     private readonly float[] decibels = new float[Enum.GetValues<SoundGroup>().Length];
 
-    /// <summary>Set by whoever calls <see cref="Mix"/>. Without an output no sound is ever made.</summary>
+    /// <summary>Set by whoever calls <see cref="Mix"/>. Without an output no sound is queued, nor ever made.</summary>
     public bool HasOutput { get; set; }
 
     /// <summary>Raised for every clip that starts, heard or not.</summary>
@@ -52,7 +52,6 @@ public sealed class AudioMixer
         if (!HasOutput)
             return;
 
-        clip.Prepare();
         lock (gate)
         {
             if (!isOneShot || (voices.Count < MaxOneShots && !HasJustStarted(clip)))

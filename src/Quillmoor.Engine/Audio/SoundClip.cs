@@ -12,11 +12,8 @@ public sealed class SoundClip(float seconds, Action<float[]> compose)
 
     public float Length => seconds;
 
-    /// <summary>Null until <see cref="Prepare"/> has done its work.</summary>
-    internal float[]? Samples => making is { IsCompletedSuccessfully: true } ? making.Result : null;
-
     /// <summary>Starts making the sound on a thread of its own, unless that has happened already.</summary>
-    public Task Prepare() => making ??= Task.Factory.StartNew(Render, TaskCreationOptions.LongRunning);
+    public Task<float[]> Prepare() => making ??= Task.Factory.StartNew(Render, TaskCreationOptions.LongRunning);
 
     public float[] Render()
     {

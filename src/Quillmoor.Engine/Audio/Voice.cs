@@ -22,7 +22,8 @@ internal struct Voice(SoundSource source, SoundClip clip, bool isOneShot)
     /// <summary>Adds the next stretch of the clip to the output. False once there is no more.</summary>
     public bool MixInto(Span<float> output, float groupGain)
     {
-        if (clip.Samples is not { } samples)
+        // A clip that is still being made waits at its start.
+if (clip.Prepare() is not { IsCompletedSuccessfully: true, Result: var samples })
             return !IsReleased;
 
         float target = IsReleased ? 0 : source.Volume * groupGain;

@@ -11,7 +11,7 @@ public sealed class JsonFile<T>(string name, bool indented = true, Func<T, bool>
     where T : class
 {
     /// <summary>Anything bigger is damage. Raise it for a record that stores clock ticks.</summary>
-    public double LargestNumber { get; init; } = 1e9;
+    public double LargestNumber { get; init; } = SaveJson.LargestNumber;
 
     private SaveSlot Slot => World.Current.Saves.Open(name, json => Parse(json) is not null);
 

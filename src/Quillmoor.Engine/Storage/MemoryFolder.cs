@@ -9,6 +9,8 @@ public sealed class MemoryFolder : ISaveFolder
 
     public bool IsReadOnly { get; set; }
 
+    public IEnumerable<string> Names => files.Keys;
+
     public string PathOf(string name) => name;
 
     public bool Exists(string name) => files.ContainsKey(name);

@@ -7,7 +7,6 @@ namespace Quillmoor.Engine;
 internal sealed class PreferenceStore
 {
     private const string FileName = "preferences.json";
-    private const double LargestNumber = int.MaxValue + 1.0;
 
     private readonly ArrayBufferWriter<byte> buffer = new();
     private readonly Utf8JsonWriter writer;
@@ -18,8 +17,8 @@ internal sealed class PreferenceStore
     public PreferenceStore(SaveStore store)
     {
         writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true, NewLine = "\n" });
-        slot = store.Open(FileName, json => SaveJson.Parse<Values>(json, LargestNumber) is not null);
-        values = slot.Content.IsEmpty ? new Values() : SaveJson.Parse<Values>(slot.Content, LargestNumber)!;
+        slot = store.Open(FileName, json => SaveJson.Parse<Values>(json) is not null);
+        values = slot.Content.IsEmpty ? new Values() : SaveJson.Parse<Values>(slot.Content)!;
     }
 
     public Dictionary<string, int> Ints => values.ints;

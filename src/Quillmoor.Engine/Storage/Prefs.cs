@@ -3,6 +3,9 @@ namespace Quillmoor.Engine;
 /// <summary>The key-value store. Setting a value is cheap enough for every frame, as long as its key is built once.</summary>
 public static class Prefs
 {
+    /// <summary>Numbers stop here. One that could not be read back would take the whole store with it.</summary>
+    private const int Largest = SaveJson.LargestNumber;
+
     private static PreferenceStore Store => World.Current.Saves.Preferences;
 
     public static int GetInt(string key, int fallback = 0) => Store.Ints.GetValueOrDefault(key, fallback);
@@ -11,15 +14,9 @@ public static class Prefs
 
     public static string GetString(string key, string fallback = "") => Store.Strings.GetValueOrDefault(key, fallback);
 
-    public static void SetInt(string key, int value) => Store.Set(Store.Ints, key, value);
+    public static void SetInt(string key, int value) => Store.Set(Store.Ints, key, Math.Clamp(value, -Largest, Largest));
 
-    public static void SetFloat(string key, float value)
-    {
-        // One value that cannot be read back would take the whole store with it.
-        if (!float.IsFinite(value) || Math.Abs(value) > int.MaxValue)
-            throw new ArgumentOutOfRangeException(nameof(value), value, $"\"{key}\" cannot hold this number.");
-        Store.Set(Store.Floats, key, value);
-    }
+    public static void SetFloat(string key, float value) => Store.Set(Store.Floats, key, float.IsNaN(value) ? 0 : Math.Clamp(value, -Largest, Largest));
 
     public static void SetString(string key, string value) => Store.Set(Store.Strings, key, value);
 

@@ -7,6 +7,9 @@ namespace Quillmoor.Engine;
 /// <summary>The JSON of save files: public fields under their own names, read strictly.</summary>
 internal static class SaveJson
 {
+    /// <summary>No honest game gets past this, and sums of two such numbers still fit an int.</summary>
+    public const int LargestNumber = 1_000_000_000;
+
     public static JsonSerializerOptions Compact { get; } =
         new()
         {
@@ -19,7 +22,7 @@ internal static class SaveJson
     public static JsonSerializerOptions Indented { get; } = new(Compact) { WriteIndented = true, NewLine = "\n" };
 
     /// <summary>Null for anything but a complete record of the right shape.</summary>
-    public static T? Parse<T>(ReadOnlySpan<byte> json, double largestNumber)
+    public static T? Parse<T>(ReadOnlySpan<byte> json, double largestNumber = LargestNumber)
         where T : class
     {
         // An editor may have left a byte order mark.

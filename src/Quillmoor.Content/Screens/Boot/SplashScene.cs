@@ -41,7 +41,7 @@ internal static class SplashScene
             Anchor = Anchor.Bottom,
             Offset = new(0, 70),
         };
-        var version = new OutlinedText(size: Theme.CaptionSize) { Anchor = Anchor.BottomRight, Offset = new(-36, 24) };
+        var version = new OutlinedText(size: Theme.CaptionSize) { Anchor = Anchor.BottomRight, Offset = new(-30, 10) };
         var owl = new Icon(Owl.Portrait, 480)
         {
             Offset = new(-280, -220),

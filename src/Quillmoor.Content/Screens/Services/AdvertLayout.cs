@@ -61,7 +61,7 @@ internal static class AdvertLayout
             new Enlarged(new Logo()) { Offset = new(0, 670) },
             new Enlarged(new OutlinedText("key_tagline", Theme.BodySize) { Size = new(1000, 80) })
             {
-                Offset = new(0, 475),
+                Offset = new(0, 460),
             },
             new Row
             {

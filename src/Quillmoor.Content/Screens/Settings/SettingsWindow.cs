@@ -98,7 +98,7 @@ internal static class SettingsWindow
         var middle = new Column
         {
             Grows = true,
-            Children = [new BodyText(key) { Anchor = Anchor.Left, Margin = new Edges(Left: 24) }],
+            Children = [new BodyText(key) { Anchor = Anchor.Left, Margin = new Edges(Left: 40) }],
         };
         if (volume is not null)
             middle.Add(volume);

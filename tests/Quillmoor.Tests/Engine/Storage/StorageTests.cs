@@ -25,6 +25,8 @@ public sealed class StorageTests : IDisposable
         Prefs.SetFloat("Volume", 0.25f);
         Prefs.SetInt("Name", 1);
         Prefs.SetString("Name", "İpek");
+        Prefs.SetInt("Fortune", int.MaxValue);
+        Prefs.SetFloat("Nonsense", float.NaN);
         Prefs.SetInt("Gone", 1);
         Prefs.DeleteKey("Gone");
         Assert.Equal("Ada", file.Load()?.owner);
