@@ -23,7 +23,7 @@ internal struct Voice(SoundSource source, SoundClip clip, bool isOneShot)
     public bool MixInto(Span<float> output, float groupGain)
     {
         // A clip that is still being made waits at its start.
-if (clip.Prepare() is not { IsCompletedSuccessfully: true, Result: var samples })
+        if (clip.Prepare() is not { IsCompletedSuccessfully: true, Result: var samples })
             return !IsReleased;
 
         float target = IsReleased ? 0 : source.Volume * groupGain;

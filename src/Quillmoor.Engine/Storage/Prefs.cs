@@ -14,9 +14,11 @@ public static class Prefs
 
     public static string GetString(string key, string fallback = "") => Store.Strings.GetValueOrDefault(key, fallback);
 
-    public static void SetInt(string key, int value) => Store.Set(Store.Ints, key, Math.Clamp(value, -Largest, Largest));
+    public static void SetInt(string key, int value) =>
+        Store.Set(Store.Ints, key, Math.Clamp(value, -Largest, Largest));
 
-    public static void SetFloat(string key, float value) => Store.Set(Store.Floats, key, float.IsNaN(value) ? 0 : Math.Clamp(value, -Largest, Largest));
+    public static void SetFloat(string key, float value) =>
+        Store.Set(Store.Floats, key, float.IsNaN(value) ? 0 : Math.Clamp(value, -Largest, Largest));
 
     public static void SetString(string key, string value) => Store.Set(Store.Strings, key, value);
 

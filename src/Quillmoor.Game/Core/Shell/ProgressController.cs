@@ -48,7 +48,7 @@ public sealed class ProgressController : Component
     protected override void OnCreate()
     {
         Singleton<ProgressController>.PublishFirst(this);
-        currentLevel = Prefs.GetInt(LevelKey, 0);
+        currentLevel = Math.Max(Prefs.GetInt(LevelKey), 0);
         ShowBar(Prefs.GetFloat(PointsKey, 0));
     }
 

@@ -34,7 +34,7 @@ public sealed class TutorialController : Component
 
     public static string PhaseKey(int city) => FormattableString.Invariant($"Level-{city}");
 
-    public static int StoredPhase(int city) => Prefs.GetInt(PhaseKey(city), 0);
+    public static int StoredPhase(int city) => Math.Max(Prefs.GetInt(PhaseKey(city)), 0);
 
     protected override void OnCreate()
     {

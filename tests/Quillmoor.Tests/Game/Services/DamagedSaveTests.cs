@@ -34,7 +34,7 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData("99999")]
     [InlineData("-7")]
-[InlineData("-2147483648")]
+    [InlineData("-2147483648")]
     public void TheGameRunsWithEveryPreferenceOutOfRange(string number)
     {
         MemoryFolder folder = PlayALittle();
