@@ -4,6 +4,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("play", PlayCommand.Usage, PlayCommand.Run),
         new("tour", "--out DIR [--size WxH] [--language NAME] [--only CHAPTER[,..]]", TourCommand.Run),
     ];
 
