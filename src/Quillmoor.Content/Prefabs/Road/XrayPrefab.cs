@@ -59,6 +59,7 @@ public static class XrayPrefab
             Root = root,
             Picture = style.XrayPicture,
             Controller = xray,
+            Place = seat,
             Pile = root.Pile($"Xray {role.Name}", (5.3f, -0.9f), pays),
             Post = new StaffPost(xray, role, seat, root.Point("Hire stand", new Spot(4.9f, 2.3f))) { Sits = true },
         };

@@ -5,6 +5,8 @@ public class HiringTests
     private const int Price = 60;
     private const int Gems = 10;
 
+    private static readonly Spot TrainingPad = (-6, -4);
+
     private FakePost post = null!;
     private Venue<WorkerController> stand = null!;
     private StaffScreens screens = null!;
@@ -122,8 +124,9 @@ public class HiringTests
         game.Play(2);
         Assert.True(post.IsStaffed && !post.IsAsleep);
 
-        Events.TutorialEvent.Raise(12);
-        Assert.True(post.IsAsleep);
+        Events.AddCollectibleEvent.Raise(CollectibleType.Money, 1);
+        game.WalkTo(TrainingPad);
+        game.PlayUntil(() => post.IsAsleep, within: 3);
         game.Restart();
         game.PlayUntil(() => post.IsAsleep, within: 2);
 
@@ -152,7 +155,10 @@ public class HiringTests
             city =>
             {
                 for (int id = 0; id < 20 && phase is not null; id++)
-                    city.Phase(id, "");
+                {
+                    if (id != 12)
+                        city.Phase(id, "");
+                }
 
                 // The stand comes first in the scene, and must find its venue's earnings row all the same.
                 (Node padPlace, Node venue) = (
@@ -167,8 +173,8 @@ public class HiringTests
                     kind
                 );
                 screens = city.Staff;
-                if (TutorialController.StoredPhase(1) > 12)
-                    city.Manager(new PadReplay());
+                if (phase is not null)
+                    city.Pad(TrainingPad, price: 1).Ends(12, "");
             },
             new()
             {
@@ -176,12 +182,6 @@ public class HiringTests
                 Prepare = () => Prefs.SetInt(phase is null ? "isTutorialFinish" : "Level-1", phase ?? 1),
             }
         );
-
-    /// <summary>Stands in for the bought pad that raises its id at every load.</summary>
-    private sealed class PadReplay : Component
-    {
-        protected override void OnStart() => Events.TutorialEvent.Raise(12);
-    }
 
     private sealed class FakePost : Component, IWorker
     {
