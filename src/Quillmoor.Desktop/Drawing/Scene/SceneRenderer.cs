@@ -8,8 +8,8 @@ internal sealed unsafe class SceneRenderer(Quality quality) : IMeshSink, IDispos
     private static readonly Material[] Solids = [Material.Lit, Material.Grey, Material.Unlit, Material.Water];
     private static readonly Color Sky = Color.Hex(0xA9DFF7);
 
-    private readonly SurfaceShaders shaders = new(quality.ShadowSide, quality.HasSoftShadows);
-    private readonly ShadowPass shadows = new(quality.ShadowSide);
+    private readonly SurfaceShaders shaders = new(quality.ShadowSide, quality.HasFineShadows);
+    private readonly ShadowPass shadows = new(quality.ShadowSide, quality.HasFineShadows);
     private readonly StillScenery scenery = new();
     private readonly MeshCache meshes = new();
     private readonly BatchList visible = new();

@@ -6,7 +6,7 @@ namespace Quillmoor.Desktop;
 /// Draws the sun's shadow map. Scenery and buildings at rest are kept in a map of their own, which is redrawn only
 /// when one of them changes or the region moves; each frame copies it and adds what moves.
 /// </summary>
-internal sealed unsafe class ShadowPass(int side) : IDisposable
+internal sealed unsafe class ShadowPass(int side, bool isDetailed) : IDisposable
 {
     /// <summary>People and goods are smaller than this, and stir too often to be worth keeping.</summary>
     private const float SmallestKept = 2.5f;
@@ -17,6 +17,7 @@ internal sealed unsafe class ShadowPass(int side) : IDisposable
     private readonly DepthMap map = new(side);
     private readonly BatchList resting = new();
     private readonly BatchList moving = new();
+    private readonly ConditionalWeakTable<Mesh, Mesh> silhouettes = [];
 
     // For how many frames each large caster has held its pose, by a hash of caster and pose.
     private Dictionary<int, int> restedBefore = [];
@@ -64,7 +65,11 @@ internal sealed unsafe class ShadowPass(int side) : IDisposable
 
         map.BeginFrom(restingMap);
         foreach (Batch batch in moving.Batches)
+        {
+            if (!isDetailed && batch.Mesh.BlendShape is null && batch.Mesh.Bounds.Size.Length() < SmallestKept)
+                batch.Mesh = silhouettes.GetValue(batch.Mesh, Silhouette.Of);
             batch.Draw(meshes);
+        }
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
