@@ -3,8 +3,11 @@ using System.Runtime.InteropServices;
 namespace Quillmoor.Desktop;
 
 /// <summary>All showings of one mesh in one material during a pass: one draw call.</summary>
-internal sealed class Batch
+internal sealed unsafe class Batch
 {
+    private readonly List<Instance> instances = [];
+    private readonly List<float> ranks = [];
+
     public Mesh Mesh { get; set; } = Mesh.Empty;
 
     public Material Material { get; set; }
@@ -12,20 +15,31 @@ internal sealed class Batch
     /// <summary>A mirror turns triangles inside out, so mirrored instances are batched apart.</summary>
     public bool IsMirrored { get; set; }
 
-    /// <summary>From the camera to the nearest instance.</summary>
-    public float Distance { get; set; }
+    /// <summary>Once sorted: the rank of the instance that is drawn first.</summary>
+    public float Rank => ranks[0];
 
-    public List<Instance> Instances { get; } = [];
+    /// <summary>Solids go from near to far, so that hidden pixels are never shaded; glass must go from far to near.</summary>
+    public void Add(in Instance instance, float distance)
+    {
+        instances.Add(instance);
+        ranks.Add(Material == Material.Glass ? -distance : distance);
+    }
+
+    public void Sort() => CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(instances));
 
     public void Draw(MeshCache meshes)
     {
-        unsafe
-        {
-            if (IsMirrored)
-                Gl.FrontFace(Gl.CounterClockwise);
-            meshes[Mesh].Draw(CollectionsMarshal.AsSpan(Instances));
-            if (IsMirrored)
-                Gl.FrontFace(Gl.Clockwise);
-        }
+        if (IsMirrored)
+            Gl.FrontFace(Gl.CounterClockwise);
+        meshes[Mesh].Draw(CollectionsMarshal.AsSpan(instances));
+        if (IsMirrored)
+            Gl.FrontFace(Gl.Clockwise);
+    }
+
+    public void Clear()
+    {
+        instances.Clear();
+        ranks.Clear();
+        Mesh = Mesh.Empty;
     }
 }

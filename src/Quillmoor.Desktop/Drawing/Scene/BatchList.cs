@@ -7,7 +7,7 @@ internal sealed class BatchList
 {
     private readonly Dictionary<(Mesh, int), Batch> byKind = [];
     private readonly List<Batch> batches = [];
-    private readonly Stack<Batch> spare = [];
+    private readonly Queue<Batch> spare = [];
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
@@ -15,9 +15,8 @@ internal sealed class BatchList
     {
         foreach (Batch batch in batches)
         {
-            batch.Instances.Clear();
-            batch.Mesh = Mesh.Empty;
-            spare.Push(batch);
+            batch.Clear();
+            spare.Enqueue(batch);
         }
         batches.Clear();
         byKind.Clear();
@@ -30,13 +29,17 @@ internal sealed class BatchList
         ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKind, kind, out _);
         if (batch is null)
         {
-            batch = spare.TryPop(out Batch? used) ? used : new Batch();
-            (batch.Mesh, batch.Material, batch.IsMirrored, batch.Distance) = (mesh, material, isMirrored, distance);
+            batch = spare.TryDequeue(out Batch? used) ? used : new Batch();
+            (batch.Mesh, batch.Material, batch.IsMirrored) = (mesh, material, isMirrored);
             batches.Add(batch);
         }
-        batch.Instances.Add(instance);
-        batch.Distance = MathF.Min(batch.Distance, distance);
+        batch.Add(instance, distance);
     }
 
-    public void SortNearestFirst() => batches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    public void Sort()
+    {
+        foreach (Batch batch in batches)
+            batch.Sort();
+        batches.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+    }
 }

@@ -25,13 +25,14 @@ internal sealed class Chunk : IDisposable
 
     public Bounds Bounds { get; }
 
+    /// <summary>Tells which pieces it was merged from.</summary>
+    public long Fingerprint { get; init; }
+
+    public bool CastsShadow => casterIndexCount > 0;
+
     public void Draw() => mesh.DrawInPlace(0, indexCount);
 
-    public void DrawShadow()
-    {
-        if (casterIndexCount > 0)
-            mesh.DrawInPlace(0, casterIndexCount);
-    }
+    public void DrawShadow() => mesh.DrawInPlace(0, casterIndexCount);
 
     public void Dispose() => mesh.Dispose();
 

@@ -32,7 +32,7 @@ internal sealed unsafe class SceneRenderer(Quality quality) : IMeshSink, IDispos
         Rlgl.ClearScreenBuffers();
         Rlgl.EnableTexture(shadows.Texture);
         foreach (Material material in Solids)
-            DrawSolid(material);
+            Draw(material);
         Rlgl.EnableColorBlend();
         EndMeshes();
     }
@@ -43,12 +43,7 @@ internal sealed unsafe class SceneRenderer(Quality quality) : IMeshSink, IDispos
         BeginMeshes();
         Rlgl.DisableDepthMask();
         Rlgl.EnableTexture(shadows.Texture);
-        shaders.Use(Material.Glass, frame, shadows.Region);
-        for (int i = visible.Batches.Length - 1; i >= 0; i--)
-        {
-            if (visible.Batches[i].Material == Material.Glass)
-                visible.Batches[i].Draw(meshes);
-        }
+        Draw(Material.Glass);
         Rlgl.EnableDepthMask();
         EndMeshes();
         meshes.EndFrame();
@@ -99,7 +94,7 @@ internal sealed unsafe class SceneRenderer(Quality quality) : IMeshSink, IDispos
             effect.Draw(this, frame.View);
         foreach (LineRenderer line in LineRenderer.Live)
             line.Draw(this);
-        visible.SortNearestFirst();
+        visible.Sort();
     }
 
     private void Gather(MeshRenderer renderer, Mesh mesh)
@@ -122,7 +117,7 @@ internal sealed unsafe class SceneRenderer(Quality quality) : IMeshSink, IDispos
             visible.Add(mesh, material, instance, Vector3.Distance(bounds.Centre, frame.View.Position));
     }
 
-    private void DrawSolid(Material material)
+    private void Draw(Material material)
     {
         shaders.Use(material, frame, shadows.Region);
         foreach (Batch batch in visible.Batches)

@@ -102,7 +102,7 @@ internal sealed unsafe class ShadowPass(int side, bool isDetailed) : IDisposable
         restingMap.BeginClear();
         foreach (Chunk chunk in scenery.Chunks)
         {
-            if (frustum.Touches(chunk.Bounds))
+            if (chunk.CastsShadow && frustum.Touches(chunk.Bounds))
                 chunk.DrawShadow();
         }
         foreach (Batch batch in resting.Batches)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Quillmoor.Desktop;
 
-/// <summary>Keeps everything that promised to stand still merged into chunks, and merges anew when the set changes.</summary>
+/// <summary>Keeps everything that promised to stand still merged into chunks. When pieces come or go, only their chunks are merged anew.</summary>
 internal sealed class StillScenery : IDisposable
 {
     private const float ChunkSide = 14;
@@ -23,35 +23,25 @@ internal sealed class StillScenery : IDisposable
 
     public void Refresh(Vector3 cameraPosition)
     {
-        long fingerprint = 0;
-        foreach (MeshRenderer renderer in MeshRenderer.Live)
-        {
-            if (Takes(renderer))
-                fingerprint += RuntimeHelpers.GetHashCode(renderer);
-        }
+        long fingerprint = FingerprintOf(MeshRenderer.Live);
         if (fingerprint != Fingerprint)
             Merge();
         (Fingerprint, eye) = (fingerprint, cameraPosition);
         chunks.Sort(nearestFirst);
     }
 
-    public void Dispose()
-    {
-        chunks.ForEach(chunk => chunk.Dispose());
-        chunks.Clear();
-    }
+    public void Dispose() => chunks.ForEach(chunk => chunk.Dispose());
 
-    /// <summary>Sheets that span many squares lie under everything else, so they are drawn last.</summary>
-    private float Rank(Chunk chunk) => Vector3.Distance(eye, chunk.Bounds.Centre) + chunk.Bounds.Size.Length() * 4;
-
-    private void Merge()
+    private static long FingerprintOf(ReadOnlySpan<MeshRenderer> renderers)
     {
-        Dispose();
-        IEnumerable<MeshRenderer> still = MeshRenderer
-            .Live.ToArray()
-            .Where(renderer => Takes(renderer) && renderer.Mesh is { Indices.Length: > 0 });
-        foreach (var square in still.GroupBy(renderer => (renderer.Material, SquareOf(BoundsOf(renderer)))))
-            chunks.Add(new Chunk(square.Key.Material, square.Select(PieceOf)));
+        long sum = 0;
+        foreach (MeshRenderer renderer in renderers)
+        {
+            // Squared, because an object's hash has too few bits to keep the chunks of two cities apart.
+            if (Takes(renderer) && RuntimeHelpers.GetHashCode(renderer) is var hash)
+                sum += (long)hash * hash;
+        }
+        return sum;
     }
 
     private static Bounds BoundsOf(MeshRenderer renderer) =>
@@ -69,5 +59,29 @@ internal sealed class StillScenery : IDisposable
     {
         Bounds bounds = BoundsOf(renderer);
         return new(renderer.Mesh!, renderer.Node.WorldMatrix, renderer.Tint, bounds, Sun.IsBlockedBy(renderer, bounds));
+    }
+
+    /// <summary>The ground lies under everything else, so it is drawn last.</summary>
+    private float Rank(Chunk chunk) =>
+        chunk.CastsShadow ? Vector3.Distance(eye, chunk.Bounds.Centre) : 1000 - chunk.Bounds.Max.Y;
+
+    private void Merge()
+    {
+        List<Chunk> stale = [.. chunks];
+        chunks.Clear();
+        IEnumerable<MeshRenderer[]> squares = MeshRenderer
+            .Live.ToArray()
+            .Where(renderer => Takes(renderer) && renderer.Mesh is { Indices.Length: > 0 })
+            .GroupBy(renderer => (renderer.Material, SquareOf(BoundsOf(renderer))), (_, square) => square.ToArray());
+        foreach (MeshRenderer[] square in squares)
+        {
+            long fingerprint = FingerprintOf(square);
+            chunks.Add(
+                stale.Find(chunk => chunk.Fingerprint == fingerprint)
+                    ?? new Chunk(square[0].Material, square.Select(PieceOf)) { Fingerprint = fingerprint }
+            );
+        }
+        foreach (Chunk chunk in stale.Except(chunks))
+            chunk.Dispose();
     }
 }

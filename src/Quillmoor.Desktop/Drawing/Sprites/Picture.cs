@@ -36,11 +36,12 @@ internal sealed class Picture(int side)
         {
             for (int x = 0; x < side; x++)
             {
-                float uncovered = 1 - this[x, y].W;
-                outlined[x, y] =
-                    this[x, y] + (uncovered > 0.001f ? ink * (uncovered * Nearness(x, y, width)) : default);
+                if (IsOnEdge(x, y))
+                    outlined.Blot(x, y, width + this[x, y].W, ink);
             }
         }
+        for (int i = 0; i < pixels.Length; i++)
+            outlined.pixels[i] = pixels[i] + outlined.pixels[i] * (1 - pixels[i].W);
         return outlined;
     }
 
@@ -63,19 +64,22 @@ internal sealed class Picture(int side)
         return colors;
     }
 
-    /// <summary>1 within the given distance of anything painted, falling to 0 over one more pixel.</summary>
-    private float Nearness(int x, int y, float distance)
+    private bool IsOnEdge(int x, int y) =>
+        this[x, y].W > 0 && (IsClear(x - 1, y) || IsClear(x + 1, y) || IsClear(x, y - 1) || IsClear(x, y + 1));
+
+    private bool IsClear(int x, int y) => x < 0 || y < 0 || x >= side || y >= side || this[x, y].W < 0.99f;
+
+    /// <summary>Paints a disc whose rim fades over one pixel.</summary>
+    private void Blot(int x, int y, float radius, Vector4 ink)
     {
-        int reach = (int)distance + 1;
-        float nearness = 0;
+        int reach = (int)radius;
         for (int v = Math.Max(y - reach, 0); v <= Math.Min(y + reach, side - 1); v++)
         {
             for (int u = Math.Max(x - reach, 0); u <= Math.Min(x + reach, side - 1); u++)
             {
-                if (this[u, v].W is > 0 and var cover)
-                    nearness = MathF.Max(nearness, distance + cover - new Vector2(u - x, v - y).Length());
+                float cover = MathF.Min(radius - new Vector2(u - x, v - y).Length(), 1);
+                this[u, v] = Vector4.Max(this[u, v], ink * cover);
             }
         }
-        return MathF.Min(nearness, 1);
     }
 }

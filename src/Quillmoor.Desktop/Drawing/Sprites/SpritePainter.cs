@@ -6,7 +6,8 @@ namespace Quillmoor.Desktop;
 /// </summary>
 internal sealed class SpritePainter
 {
-    private const int Supersampling = 3;
+    /// <summary>From this side on, a sprite's pixels are small enough for fewer samples to do.</summary>
+    private const int LargeSide = 256;
     private const float OutlineShare = 0.028f;
 
     private static readonly Vector4 Ink = Color.Hex(0x2B2D4A).ToVector();
@@ -26,10 +27,11 @@ internal sealed class SpritePainter
 
     public static Picture Paint(Sprite sprite, int side)
     {
-        var painter = new SpritePainter(side * Supersampling);
+        int supersampling = side < LargeSide ? 3 : 2;
+        var painter = new SpritePainter(side * supersampling);
         float outline = sprite.IsOutlined ? side * OutlineShare : 0;
-        painter.Draw(sprite, margin: sprite.IsOutlined ? (outline + 1) * Supersampling : 0);
-        Picture picture = painter.picture.Shrunk(Supersampling);
+        painter.Draw(sprite, margin: sprite.IsOutlined ? (outline + 1) * supersampling : 0);
+        Picture picture = painter.picture.Shrunk(supersampling);
         return sprite.IsOutlined ? picture.Outlined(outline, Ink) : picture;
     }
 

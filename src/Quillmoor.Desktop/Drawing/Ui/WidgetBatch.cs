@@ -54,7 +54,7 @@ internal sealed unsafe class WidgetBatch : IDisposable
 
         List<WidgetVertex> vertices = runs.Join(brush, bounds);
         for (int i = 2; i < corners.Length; i++)
-            vertices.AddRange([corners[0], corners[i - 1], corners[i]]);
+            vertices.AddRange(corners[0], corners[i - 1], corners[i]);
     }
 
     public void Flush()
