@@ -18,14 +18,14 @@ public static class ShopModel
         kit.Block(default, (Width + 0.2f, 0.35f, Depth + 0.2f), Palette.Stone)
             .Block(default, (Width, 3.9f, Depth), Palette.Cream)
             .Block((0, 0, Front), (Width - 0.3f, 3.3f, 0.2f), paint.Darker(0.15f))
-            .Row(3, 1.6f, pane => pane.RoundWindow((0, 1.2f, Front + 0.1f), (1.3f, 1.8f), Palette.White));
+            .Row(3, 1.6f, pane => pane.ArchedWindow((0, 1.2f, Front + 0.1f), (1.3f, 1.8f), Palette.White));
         Canopy(kit, (0, 3.6f, Front), reach: 0.9f, drop: 0.55f, paint);
         Mansard(kit);
         kit.Mirrored(side => Topiary(side, (Width / 2 + 0.1f, 0, Front + 0.5f)))
             .OnSides(
                 Width,
                 0,
-                side => side.SashWindow((0, 1.4f, 0), paint, height: 1.6f).WindowBox((0, 1.4f, 0), Palette.Pink)
+                side => side.SashWindow((0, 1.4f, 0), paint, height: 1.6f).FlowerBox((0, 1.4f, 0), 1.1f, Palette.Pink)
             );
         Counter(kit, paint.Darker(0.15f), Palette.White);
         return kit.Build();

@@ -26,7 +26,7 @@ public static class WorkshopModel
         kit.OnSides(
             Width,
             0,
-            side => side.Row(2, 1.4f, bay => bay.RoundWindow((0, 1.3f, 0), (1.1f, 1.9f), Palette.Cream))
+            side => side.Row(2, 1.4f, bay => bay.ArchedWindow((0, 1.3f, 0), (1.1f, 1.9f), Palette.Cream))
         );
         return kit.Build();
     }

@@ -17,8 +17,8 @@ public static class ClockTowerModel
         MeshBuilder kit = new MeshBuilder("Clock tower").Grounds();
         kit.Storeys((0, 0, -0.9f), (9.6f, 2.9f, 4), Sand, White)
             .GableRoof((0, 2.9f, -0.9f), (9.6f, 1.4f, 4), Brick, Sand)
-            .Mirrored(_ => kit.RoundWindow((3.4f, 0.8f, 1.1f), (1.2f, 1.7f), White).PottedBall((2.9f, 0.1f, 2.4f)))
-            .OnSides(9.6f, -0.9f, _ => kit.Row(2, 1.7f, _ => kit.RoundWindow((0, 0.8f, 0), (1, 1.7f), White)));
+            .Mirrored(_ => kit.ArchedWindow((3.4f, 0.8f, 1.1f), (1.2f, 1.7f), White).PottedBall((2.9f, 0.1f, 2.4f)))
+            .OnSides(9.6f, -0.9f, _ => kit.Row(2, 1.7f, _ => kit.ArchedWindow((0, 0.8f, 0), (1, 1.7f), White)));
 
         using (kit.At((0, 0, 0.6f)))
         {
@@ -39,7 +39,7 @@ public static class ClockTowerModel
             .Around(4, _ => kit.Cone((1.65f, 3, 1.65f), 0.25f, 0.9f, Gold, sides: 6))
             .Lathe((0, 3.3f, 0), [(0.6f, 0), (0.42f, 0.25f), (0.34f, 0.7f), (0, 0.9f)], Gold, sides: 10)
             .HipRoof((0, 4.4f, 0), (2.5f, 2, 2.5f), Teal)
-            .Pennant((0, 6.4f, 0), 1.1f, Red);
+            .Flag((0, 6.4f, 0), 1.1f, Red);
 
     private static void Dial(MeshBuilder kit)
     {

@@ -21,9 +21,9 @@ public static class DinosaurMuseumModels
         kit.Storeys((0, 0, -0.7f), (5.4f, 3.7f, 5.2f), Brick, Cream)
             .GableRoof((0, 3.7f, -0.7f), (5.2f, 1.5f, 5.4f), Slate, turn: (0, 90, 0))
             .OpenDoorway((0, 0, 1.9f), Cream)
-            .OnSides(5.4f, -0.7f, _ => kit.Row(2, 2.2f, _ => kit.RoundWindow((0, 1.1f, 0), (1.1f, 1.9f), Cream)));
+            .OnSides(5.4f, -0.7f, _ => kit.Row(2, 2.2f, _ => kit.ArchedWindow((0, 1.1f, 0), (1.1f, 1.9f), Cream)));
         Portico(kit, pillars: 2, spacing: 3.6f, height: 3.2f);
-        kit.Add(Dinosaur, (4.4f, 0.1f, 0.9f), turn: (0, -8, 0), scale: 0.85f);
+        kit.Add(Dinosaur, (4.4f, 0.1f, 0.3f), turn: (0, -4, 0), scale: 1.15f);
         Nest(kit, (-4.3f, 0.1f, 1.7f));
         return kit.GardenTree((-4.5f, 0.1f, -2), Leaf).Build();
     }
@@ -34,10 +34,10 @@ public static class DinosaurMuseumModels
         Wings(kit, height: 3.3f);
         kit.Mirrored(_ => kit.HipRoof((4.2f, 3.3f, -1), (3, 1.1f, 4.8f), Slate));
         kit.Storeys((0, 0, -0.8f), (6, 4.9f, 5.4f), Brick, Cream)
-            .Block((0, 4.9f, -0.8f), (5.5f, 0.15f, 4.9f), Grass)
+            .Block((0, 4.9f, -0.8f), (5.5f, 0.15f, 4.9f), Sand)
             .OpenDoorway((0, 0, 1.9f), Cream);
         Portico(kit, pillars: 4, spacing: 1.1f, height: 3.4f);
-        kit.Add(Dinosaur, (0, 5, -0.9f), turn: (0, 20, 0), scale: 0.85f);
+        kit.Add(Dinosaur, (0, 5, -0.7f), scale: 1.05f);
         Nest(kit, (-4.4f, 0.1f, 2.4f));
         return kit.PottedBall((4.4f, 0.1f, 2.4f)).Build();
     }
@@ -46,8 +46,8 @@ public static class DinosaurMuseumModels
     {
         MeshBuilder kit = new MeshBuilder("Dinosaur palace").Grounds();
         Wings(kit, height: 4.6f);
-        kit.Mirrored(_ => kit.Block((4.2f, 4.6f, -1), (2.7f, 0.15f, 4.4f), Grass).Pennant((2.7f, 6, 1.5f), 2, Red));
-        kit.Storeys((0, 0, -0.8f), (6, 6, 5.4f), Cream, Gold).OpenDoorway((0, 0, 1.9f), Gold);
+        kit.Mirrored(_ => kit.Block((4.2f, 4.6f, -1), (2.7f, 0.15f, 4.4f), Sand).Flag((2.7f, 6, 1.5f), 2, Red));
+        kit.Storeys((0, 0, -0.8f), (6, 6, 5.4f), Cream, Gold).Block((0, 6, -0.8f), (5.9f, 0.1f, 5.3f), Slate).OpenDoorway((0, 0, 1.9f), Gold);
         Portico(kit, pillars: 4, spacing: 1.1f, height: 4.2f);
         kit.Mirrored(_ => Banner(kit, (2.05f, 4.1f, 3.45f)));
         Rotunda(kit);
@@ -61,8 +61,8 @@ public static class DinosaurMuseumModels
     {
         var window = new Xy(1, height - 1.6f);
         kit.Storeys((0, 0, -1), (11.4f, height, 4.8f), Brick, Cream)
-            .Mirrored(_ => kit.RoundWindow((4.4f, 0.9f, 1.4f), (1.5f, window.Y), Cream))
-            .OnSides(11.4f, -1, _ => kit.Row(3, 1.45f, _ => kit.RoundWindow((0, 0.9f, 0), window, Cream)));
+            .Mirrored(_ => kit.ArchedWindow((4.4f, 0.9f, 1.4f), (1.5f, window.Y), Cream))
+            .OnSides(11.4f, -1, _ => kit.Row(3, 1.45f, _ => kit.ArchedWindow((0, 0.9f, 0), window, Cream)));
     }
 
     /// <summary>Pillars on either side of the way in, under a pediment with a bone on it.</summary>
@@ -71,7 +71,7 @@ public static class DinosaurMuseumModels
         const float innermost = 1.5f;
         float width = pillars == 2 ? spacing + 0.4f : 2 * (innermost + spacing) + 0.8f;
         for (int i = 0; i < pillars / 2; i++)
-            kit.Mirrored(_ => kit.Pillar((innermost + i * spacing, 0.1f, 3), height, White));
+            kit.Mirrored(_ => kit.Column((innermost + i * spacing, 0.1f, 3), height, White));
 
         kit.Block((0, height + 0.1f, 2.6f), (width, 0.4f, 1.6f), White)
             .GableRoof((0, height + 0.5f, 2.6f), (1.5f, width * 0.23f, width), Teal, White, 0.15f, turn: (0, 90, 0));

@@ -8,15 +8,11 @@ public static class ForecourtModels
     /// <summary>How far from the middle of a gateway its leaves are hinged.</summary>
     public const float Hinge = 1.15f;
 
-    public static Mesh Court =>
-        field ??= new MeshBuilder("Forecourt", onGround: false)
-            .Patch((0, 0.02f, 0), Outlines.RoundedRect(14, 18, 1.2f), PavingDark.Darker(0.08f))
-            .Patch((0, 0.03f, 0), Outlines.RoundedRect(13.4f, 17.4f, 1), Paving.Lighter(0.25f))
-            .Build();
+    public static Mesh Court => field ??= BuildCourt();
 
     /// <summary>White, to be tinted.</summary>
     public static Mesh Carpet =>
-        field ??= new MeshBuilder("Carpet", onGround: false).Rect((0, 0.04f, 0), (1.9f, 9), White).Build();
+        field ??= new MeshBuilder("Carpet", onGround: false).Rect((0, 0.05f, 0), (2, 9.6f), Stone).Rect((0, 0.06f, 0), (1.7f, 9.3f), White).Build();
 
     public static Mesh GatePosts => field ??= new MeshBuilder("Gate posts").Mirrored(GatePost).Build();
 
@@ -33,10 +29,21 @@ public static class ForecourtModels
             .Cylinder((0, 0.38f, 0), 0.42f, 0.14f, Red)
             .Build();
 
-    private static void GatePost(MeshBuilder kit)
+    private static Mesh BuildCourt()
     {
-        kit.Block((Hinge + 0.2f, 0, 0), (0.42f, 1.35f, 0.42f), White).Sphere((Hinge + 0.2f, 1.55f, 0), 0.24f, Gold, 8);
+        const float tile = 1.3f;
+        var kit = new MeshBuilder("Forecourt", onGround: false);
+        kit.Patch((0, 0.02f, 0), Outlines.RoundedRect(14, 18, 0.8f), Brick.Lighter(0.4f))
+            .Patch((0, 0.03f, 0), Outlines.RoundedRect(13.4f, 17.4f, 0.5f), Paving.Lighter(0.25f));
+
+        Xy[] diamond = Outlines.Circle(tile / 2, sides: 4);
+        for (int row = 0; row < 7; row++)
+            kit.Row(10, tile, _ => kit.Patch((0, 0.04f, 0.05f + row * tile), diamond, PavingDark.Lighter(0.2f)));
+        return kit.Build();
     }
+
+    private static void GatePost(MeshBuilder kit) =>
+        kit.Block((Hinge + 0.2f, 0, 0), (0.42f, 1.35f, 0.42f), White).Sphere((Hinge + 0.2f, 1.55f, 0), 0.24f, Gold, 8);
 
     private static Mesh BuildGateLeaf()
     {

@@ -21,12 +21,12 @@ public static class HotelRoomModel
 
     /// <summary>The dark that the room floats in, wide enough to fill any window.</summary>
     public static Mesh Surround =>
-        field ??= new MeshBuilder("Surround", onGround: false).Rect((0, -0.6f, 0), (170, 170), Navy).Build();
+        field ??= new MeshBuilder("Surround", onGround: false).Rect((0, -0.04f, 0), (130, 130), Navy).Build();
 
     private static Mesh BuildShell()
     {
         var kit = new MeshBuilder("Hotel room");
-        kit.Box((0, -0.31f, 0), (Width + 0.8f, 0.6f, Depth + 0.8f), DarkWood);
+        kit.Box((0, -0.11f, 0), (Width + 1.6f, 0.2f, Depth + 1.6f), DarkWood);
         int board = 0;
         kit.Row(15, 1, _ => kit.Rect(default, (0.96f, Depth), Wood.Lighter(0.22f + board++ % 3 * 0.05f)))
             .Patch((-0.5f, 0.015f, -1), Outlines.RoundedRect(7.4f, 5.4f, 1), Cream)
@@ -57,7 +57,7 @@ public static class HotelRoomModel
     }
 
     private static void CurtainedWindow(MeshBuilder kit) =>
-        kit.RoundWindow((0, 1.6f, 0.03f), (1.7f, 2.2f), White)
+        kit.ArchedWindow((0, 1.6f, 0.03f), (1.7f, 2.2f), White)
             .Mirrored(_ => kit.Taper((1.1f, 1.2f, 0.12f), (0.35f, 0.2f), (0.75f, 0.2f), 2.6f, Pink))
             .Rod((-1.6f, 3.85f, 0.15f), (1.6f, 3.85f, 0.15f), 0.06f, Gold, sides: 6);
 

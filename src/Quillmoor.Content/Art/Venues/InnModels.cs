@@ -17,8 +17,8 @@ public static class InnModels
     {
         MeshBuilder kit = new MeshBuilder("Inn").Grounds();
         GroundFloor(kit, width: 7.4f, Cream, Teal);
-        kit.GableRoof((0, 3.5f, -0.3f), (7.4f, 2.1f, 5), Brick).StripedCanopy((0, 3.3f, Front), 7, 1.1f, Teal);
-        Chimney(kit, (2.3f, 4.2f, -1));
+        kit.GableRoof((0, 3.5f, -0.3f), (7.4f, 2.1f, 5), Brick).Awning((0, 3.45f, Front), 2.9f, Teal, reach: 1.1f);
+        kit.Chimney((2.3f, 4.2f, -1), 2, Brick);
         Signboard(kit, (0, 4.7f, 1.9f), stars: 1);
         return kit.Mirrored(_ => kit.GardenTree((4.9f, 0.1f, -1.6f), Leaf).PottedBall((4.7f, 0.1f, 2))).Build();
     }
@@ -30,11 +30,11 @@ public static class InnModels
         GroundFloor(kit, width, Brick, Cream);
         kit.Block((0, 3.5f, -0.3f), (width + 0.4f, 2.3f, 5.4f), Cream)
             .Row(6, 1.97f, _ => kit.Block((0, 3.5f, Front + 0.2f), (0.2f, 2.3f, 0.14f), DarkWood, bevel: 0))
-            .Row(5, 1.97f, _ => kit.SashWindow((0, 4.1f, Front + 0.2f)).WindowBox((0, 4, Front + 0.2f), Red))
+            .Row(5, 1.97f, _ => kit.BloomingWindow((0, 4.1f, Front + 0.2f), Red))
             .OnSides(width + 0.4f, -0.3f, _ => kit.Row(2, 2.3f, _ => kit.SashWindow((0, 4.1f, 0), Teal)))
             .GableRoof((0, 5.8f, -0.3f), (width + 0.4f, 2.1f, 5.4f), Slate)
-            .StripedCanopy((0, 3.3f, Front), 7, 1.3f, Teal)
-            .Mirrored(_ => Chimney(kit, (3.6f, 6.6f, -1)));
+            .Awning((0, 3.45f, Front), 2.9f, Teal, reach: 1.3f)
+            .Mirrored(_ => kit.Chimney((3.6f, 6.6f, -1), 2, Brick));
         Signboard(kit, (0, 6.8f, 2.2f), stars: 2);
         return kit.Mirrored(_ => kit.PottedBall((5.3f, 0.1f, 2.6f))).Build();
     }
@@ -49,13 +49,13 @@ public static class InnModels
             .Block((0, 7.2f, -0.3f), (width + 0.4f, 0.25f, 5.4f), White);
         foreach (float sill in (float[])[3.95f, 5.7f])
         {
-            kit.Row(4, 1.8f, _ => kit.SashWindow((0, sill, Front)).WindowBox((0, sill, Front), Sunflower))
+            kit.Row(4, 1.8f, _ => kit.BloomingWindow((0, sill, Front), Sunflower))
                 .OnSides(width, -1, _ => kit.Row(2, 1.6f, _ => kit.SashWindow((0, sill, 0))));
         }
 
         kit.HipRoof((0, 7.45f, -0.3f), (width, 1.5f, 5), Teal)
             .Mirrored(_ => Turret(kit, plaster))
-            .StripedCanopy((0, 3.4f, Front), 9, 1.6f, Red)
+            .Awning((0, 3.6f, Front), 3.8f, Red, reach: 1.6f)
             .Mirrored(_ => kit.Cylinder((1.75f, 0.1f, 3.65f), 0.07f, 2.8f, Gold, sides: 6))
             .Rect((0, 0.14f, 3), (1.7f, 2), Red);
         Signboard(kit, (0, 8.2f, 2.2f), stars: 3);
@@ -67,7 +67,7 @@ public static class InnModels
         float windowX = 1.3f + (width / 2 - 1.3f) / 2;
         kit.Storeys((0, 0, -0.3f), (width, 3.5f, 5), wall, Wood)
             .OpenDoorway((0, 0, Front), Wood)
-            .Mirrored(_ => kit.SashWindow((windowX, 1.3f, Front), paint).WindowBox((windowX, 1.2f, Front), Pink))
+            .Mirrored(_ => kit.BloomingWindow((windowX, 1.3f, Front), Pink, paint))
             .OnSides(width, -0.3f, _ => kit.Row(2, 2.3f, _ => kit.SashWindow((0, 1.3f, 0), paint)));
     }
 
@@ -77,13 +77,10 @@ public static class InnModels
         kit.Lathe(default, [(0, -0.5f), (1.05f, 0.2f), (1.05f, 4.4f)], plaster)
             .Cylinder((0, 4.3f, 0), 1.25f, 0.2f, White)
             .Cone((0, 4.5f, 0), 1.25f, 1.7f, Teal)
-            .Pennant((0, 6.1f, 0), 0.9f, Red);
+            .Flag((0, 6.1f, 0), 0.9f, Red);
         foreach (float sill in (float[])[0.7f, 2.5f])
             kit.Around(4, _ => kit.Shape((0, sill, 1.07f), Outlines.Arch(0.6f, 1.2f, steps: 4), Glass));
     }
-
-    private static void Chimney(MeshBuilder kit, Xyz at) =>
-        kit.Block(at, (0.75f, 2, 0.75f), Brick.Darker(0.1f)).Block(at.Up(2), (0.95f, 0.2f, 0.95f), Stone);
 
     /// <summary>A bed under as many stars as the house has earned.</summary>
     private static void Signboard(MeshBuilder kit, Xyz at, int stars)

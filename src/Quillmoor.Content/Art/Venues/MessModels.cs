@@ -8,11 +8,26 @@ public static class MessModels
     private static readonly Color Mud = Color.Hex(0x7A5B3A);
     private static readonly Color Bag = Color.Hex(0x4B5266);
 
+    public static ParticleStyle Whiff { get; } =
+        new(new MeshBuilder("Whiff", onGround: false).Sphere(default, 0.5f, White, sides: 6).Build())
+        {
+            Colors = [Color.Hex(0xA5B84A), Color.Hex(0x879B3C)],
+            Count = 9,
+            Loops = true,
+            Lifetime = 1.8f,
+            Area = new Vector3(1.8f, 0, 1.8f),
+            Speed = (0.7f, 1.1f),
+            Sway = 0.25f,
+            Size = (0.2f, 0.4f),
+        };
+
     public static Mesh BananaPeel => field ??= BuildBananaPeel();
 
     public static Mesh Cup => field ??= BuildCup();
 
     public static Mesh PizzaBox => field ??= BuildPizzaBox();
+
+    public static Mesh Broom => field ??= BuildBroom();
 
     public static Mesh Stain => field ??= Puddle(new MeshBuilder("Stain", onGround: false), Mud).Build();
 
@@ -20,7 +35,7 @@ public static class MessModels
         field ??= Heap(
             "Unmade bed",
             [
-                new(Laundry(Teal.Darker(0.1f)), (0.3f, 0.9f, 0.5f), 1.7f),
+                new(Laundry(Stone), (0.3f, 0.9f, 0.5f), 1.7f),
                 new(Laundry(Red), (-0.7f, 0.9f, -0.4f), 0.9f),
                 new(PizzaBox, (0.7f, 1.05f, -0.8f)),
                 new(Stain, (-0.7f, 0.9f, 1.1f), 0.5f),
@@ -102,6 +117,16 @@ public static class MessModels
         return kit.Cylinder((0, 0.05f, 0), 0.17f, 0.45f, Sunflower, sides: 6, top: 0.08f)
             .Cylinder((0, 0.5f, 0), 0.05f, 0.12f, DarkWood, sides: 5)
             .Around(3, _ => kit.Ellipsoid((0, 0.14f, 0.35f), (0.15f, 0.06f, 0.36f), Sunflower, 6, turn: (14, 0, 0)))
+            .Build();
+    }
+
+    private static Mesh BuildBroom()
+    {
+        var kit = new MeshBuilder("Broom", onGround: false);
+        using MeshBuilder.Scope leaning = kit.At(default, turn: (0, 0, 35));
+        return kit.Taper(default, (1, 0.35f), (0.55f, 0.25f), 0.7f, Sunflower)
+            .Block((0, 0.65f, 0), (0.65f, 0.22f, 0.33f), Red)
+            .Cylinder((0, 0.8f, 0), 0.09f, 1.2f, Wood, sides: 6)
             .Build();
     }
 

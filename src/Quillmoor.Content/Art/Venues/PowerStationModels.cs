@@ -9,22 +9,7 @@ public static class PowerStationModels
     public static readonly Vector3 TowerMouth = new(0, 6, -1.6f);
     public static readonly Vector3[] CoilTops = [new(3, 3.4f, 1.6f), new(-3, 3.4f, 1.6f)];
 
-    private static readonly Xy[] BoltOutline =
-    [
-        (-0.25f, 1),
-        (-0.6f, 1),
-        (-0.2f, 0.22f),
-        (-0.6f, 0.22f),
-        (0.35f, -1),
-        (0.1f, -0.18f),
-        (0.55f, -0.18f),
-        (0.1f, 1),
-    ];
-
     public static Mesh Station => field ??= BuildStation();
-
-    public static Mesh Bolt =>
-        field ??= new MeshBuilder("Bolt", onGround: false).Extrude(default, BoltOutline, 0.3f, Sunflower).Build();
 
     public static Mesh Glow =>
         field ??= new MeshBuilder("Glow", onGround: false).Sphere(default, 0.42f, Glass, sides: 10).Build();
@@ -35,11 +20,9 @@ public static class PowerStationModels
         kit.Prism(default, Outlines.RoundedRect(8, 7, 0.6f), 0.12f, Stone)
             .Storeys((0, 0, -0.9f), (6.6f, 3.2f, 3.8f), Blue.Lighter(0.15f), White)
             .Block((0, 3.2f, -0.9f), (6.3f, 0.12f, 3.5f), Slate)
-            .Mirrored(_ => kit.RoundWindow((1.9f, 1, 1), (0.9f, 1.6f), White))
-            .OnSides(6.6f, -0.9f, _ => kit.Row(2, 1.6f, _ => kit.RoundWindow((0, 1, 0), (1, 1.6f), White)))
-            .Extrude((0, 3.3f, 1.1f), Outlines.Circle(1.1f), 0.25f, White)
-            .Shape((0, 3.3f, 1.24f), Outlines.Circle(0.95f), Navy)
-            .Add(Bolt, (0, 3.3f, 1.25f), scale: 0.75f);
+            .Mirrored(_ => kit.ArchedWindow((1.9f, 1, 1), (0.9f, 1.6f), White))
+            .OnSides(6.6f, -0.9f, _ => kit.Row(2, 1.6f, _ => kit.ArchedWindow((0, 1, 0), (1, 1.6f), White)))
+            .Signboard((0, 3.4f, 1.15f), (2, 2), Navy, Icons.Bolt.Model);
         CoolingTower(kit);
         Hopper(kit);
         return kit.Mirrored(Coil).Mirrored(Cell).Build();

@@ -15,5 +15,6 @@ internal static class CityFittings
         city.AddSettings();
         city.InstallRoad();
         city.Staff = new StaffScreens(city);
+        city.InstallBuildings();
     }
 }

@@ -10,7 +10,8 @@ internal static class CitizenPrefab
     {
         var node = new Node("Citizen")
         {
-            Components = [new NavAgent { Speed = WalkSpeed, StoppingDistance = StoppingDistance }],
+            // The body is what turnstiles feel.
+            Components = [new Body(), new NavAgent { Speed = WalkSpeed, StoppingDistance = StoppingDistance }],
         };
         Person person = node.Add(Person.Citizen());
         person.Attach(Wardrobe(person));

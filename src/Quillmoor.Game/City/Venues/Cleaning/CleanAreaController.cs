@@ -34,6 +34,8 @@ public sealed class CleanAreaController : Component
 
     public bool IsPlayerInside { get; private set; }
 
+    public IEnumerable<CleaningSpot> Uncleaned => dirt.Concat<CleaningSpot>(mess);
+
     public void TakePlayerIn(LodgingController lodging)
     {
         currentLodging = lodging;
@@ -58,7 +60,7 @@ public sealed class CleanAreaController : Component
 
     private void FinishIfClean()
     {
-        if (dirt.Count + mess.Count == 0)
+        if (!Uncleaned.Any())
             CleanFinished();
     }
 
@@ -82,8 +84,9 @@ public sealed class CleanAreaController : Component
     {
         Events.SetDefaultCameraSettings.Raise();
         yield return Wait.For(CarryPlayer(teleportPoint));
-        IsPlayerInside = true;
         PlayerController.Instance.arrow.Children[0].Active = false;
+        yield return Wait.Seconds(ArrivalTime); // The curtain takes presses until it is gone.
+        IsPlayerInside = true;
     }
 
     private Routine Finish()

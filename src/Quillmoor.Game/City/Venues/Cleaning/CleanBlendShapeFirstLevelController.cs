@@ -15,11 +15,12 @@ public sealed class CleanBlendShapeFirstLevelController : CleaningMess
         messParticle.Play();
     }
 
+    protected override void OnDisable() => messParticle.Stop();
+
     protected override void OnCleaned()
     {
         base.OnCleaned();
         lodgingController.lodgingFirstState.Cleaned();
-        messParticle.Stop();
         GiveTickets(1);
         After(PopTime, () => Node.Active = false);
     }

@@ -27,6 +27,8 @@ public sealed class MuseumEnergyCounter : PlayerZone
     public required Node targetTransform;
 
     public required Slider playerCheckSlider;
+    public required SoundClip feedSound;
+    public required SoundClip emptySound;
 
     private RoutineHandle? drain;
     private RoutineHandle? refill;
@@ -83,6 +85,7 @@ public sealed class MuseumEnergyCounter : PlayerZone
 
         UpdateEnergyStatus();
         ShowRunning(false);
+        AudioManager.Instance.PlayClip(emptySound);
         Helper.AnalyticDataUpdate("energy_timer_ended");
     }
 
@@ -104,6 +107,12 @@ public sealed class MuseumEnergyCounter : PlayerZone
         }
     }
 
+    private void Swallow()
+    {
+        AudioManager.Instance.PlayClip(feedSound);
+        AddEnergy(energyDuration);
+    }
+
     private Routine TakeGoods(PlayerController player)
     {
         yield return Wait.For(playerCheckSlider.Fill(HoldTime));
@@ -114,7 +123,7 @@ public sealed class MuseumEnergyCounter : PlayerZone
                 item.Node.JumpTo(targetTransform.Position, height: 1, JumpTime);
 
                 // Not the jump's own ending: the item goes back to its pool at that very moment.
-                After(JumpTime, () => AddEnergy(energyDuration));
+                After(JumpTime, Swallow);
             }
 
             Events.TutorialEvent.Raise(tutorialId);

@@ -4,7 +4,6 @@ namespace Quillmoor.Game;
 public sealed class LodgingManager : Component
 {
     private const string CityFullKey = "CityCenterFull";
-    private const int FullSquare = 10;
     private const float NoticeDelay = 1.5f;
     private const float NoticeTime = 3;
 
@@ -43,7 +42,7 @@ public sealed class LodgingManager : Component
     public bool IsFull()
     {
         List<MuseumController> museums = MuseumManager.instance.museums;
-        if (museums.Exists(static museum => museum.squareClients.Count < FullSquare))
+        if (museums.Exists(static museum => museum.squareClients.Count < ClientMoveToSquareState.MuseumSquareCapacity))
             return false;
 
         if (museums.Count > 0 && !Prefs.HasKey(CityFullKey))

@@ -24,6 +24,7 @@ public sealed class LodgingThirdState : LodgingBaseState
     /// <summary>The sign shown while the gates stand open.</summary>
     public required Node waitingClientsShowcase;
 
+    public required Node dirtyNotice;
     public required VisitCountdown countdown;
     public required CleanAreaController cleanAreaController;
 
@@ -77,9 +78,7 @@ public sealed class LodgingThirdState : LodgingBaseState
 
     public Routine WorkerCleaning(float duration)
     {
-        isInteractDenied = true;
-        Manager.DirtRemoveList(Lodging);
-        sliderInteractionClean.ScaleTo(0, Tick);
+        BeginCleaning();
         sliderCleanWorker.ScaleTo(1, Tick);
         yield return Wait.For(sliderCleanWorker.Fill(duration - Tick));
 
@@ -103,10 +102,17 @@ public sealed class LodgingThirdState : LodgingBaseState
         Manager.DirtRemoveList(Lodging); // So that the hired cleaner stays away.
         yield return Wait.For(sliderInteractionClean.Fill(HoldTime));
 
-        isInteractDenied = true;
-        sliderInteractionClean.ScaleTo(0, Tick);
+        BeginCleaning();
         cleanAreaController.TakePlayerIn(Lodging);
         Helper.AnalyticDataSave("cleaning_" + Lodging.analyticKey);
+    }
+
+    private void BeginCleaning()
+    {
+        isInteractDenied = true;
+        Manager.DirtRemoveList(Lodging);
+        sliderInteractionClean.ScaleTo(0, Tick);
+        dirtyNotice.ScaleTo(0, Tick);
     }
 
     private Routine OpenGates()
@@ -162,6 +168,7 @@ public sealed class LodgingThirdState : LodgingBaseState
         Manager.SetLodgingSituation(Lodging, isDirt: true);
         sliderInteractionClean.Value = 0;
         sliderInteractionClean.ScaleTo(1, Tick);
+        dirtyNotice.ScaleTo(1, Tick);
         Events.TutorialEvent.Raise(RoomsDirtyId);
         Events.TutorialEvent.Raise(Lodging.tutorialId + 1);
     }

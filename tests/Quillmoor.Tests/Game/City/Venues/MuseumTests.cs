@@ -1,0 +1,146 @@
+namespace Quillmoor.Tests;
+
+public sealed class MuseumTests
+{
+    private const int Pays = 3;
+    private const int Milestone = 1234;
+    private const int Batch = 5;
+
+    private static readonly Spot Site = (14, 24);
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void TheBoothBringsTheHireStandAtFourVisitorsAndTheUpgradeAtEight(int fps)
+    {
+        using VenueYard<MuseumVenue> yard = Open(MuseumType.Line, fps);
+        MuseumVenue venue = yard.Venue;
+        yard.Game.WalkTo(venue.Post);
+
+        yard.Game.PlayUntil(() => venue.Stand.Root.Active);
+        yard.Game.Play(0.6f);
+        Assert.Equal(4 * Pays, venue.Pile.moneyCount);
+        Assert.Single(yard.RaisedIds, Milestone);
+        Assert.False(venue.UpgradePads[0].Root.Active);
+
+        yard.Game.PlayUntil(() => venue.UpgradePads[0].Root.Active);
+        yard.Game.Play(0.6f);
+        Assert.Equal(8 * Pays, venue.Pile.moneyCount);
+        yard.Game.PlayUntil(() => PoolHasSomeoneWhoSawAMuseum());
+
+        static bool PoolHasSomeoneWhoSawAMuseum() =>
+            Scenes.Root.GetAllInChildren<RegisterClientController>().Any(citizen => citizen.isCheckingMuseum);
+    }
+
+    [Fact]
+    public void StartingAStaffedBoothAgainDoesNotServeFaster()
+    {
+        Assert.Equal(EarnedInAMinute(starts: 1), EarnedInAMinute(starts: 3));
+
+        static int EarnedInAMinute(int starts)
+        {
+            using VenueYard<MuseumVenue> yard = Open(MuseumType.Line);
+            yard.Game.Play(20);
+            for (int i = 0; i < starts; i++)
+                yard.Venue.Museum.StartWorker(Person.Staff(Uniform.Guide).Animator);
+            yard.Game.Play(60);
+            Assert.True(yard.Venue.Pile.moneyCount > 0);
+            return yard.Venue.Pile.moneyCount;
+        }
+    }
+
+    [Theory]
+    [InlineData(MuseumType.Door, 20)]
+    [InlineData(MuseumType.Door, 60)]
+    [InlineData(MuseumType.Vehicle, 20)]
+    [InlineData(MuseumType.Vehicle, 60)]
+    public void ABatchPaysOnceEachAndWalksAway(MuseumType kind, int fps)
+    {
+        using VenueYard<MuseumVenue> yard = Open(kind, fps);
+        (MuseumVenue venue, Playthrough game) = (yard.Venue, yard.Game);
+        var state = (MuseumBatchState)venue.Museum.currentState;
+
+        game.WalkTo(venue.Post);
+        game.WalkTo(venue.Root.ToWorld(new Vector3(-3, 0, 6)));
+        game.Play(2);
+        Assert.False(state.isClientsVisiting);
+
+        game.WalkTo(venue.Post);
+        game.PlayUntil(() => state.clients.Count == Batch);
+        RegisterClientController[] visitors = [.. state.clients];
+        Assert.DoesNotContain(venue.Museum, DataManager.instance.currentVehicle);
+        game.PlayUntil(() => !state.isClientsVisiting);
+
+        Assert.Equal(Batch * Pays, venue.Pile.moneyCount);
+        Assert.Single(yard.RaisedIds, Milestone);
+        Assert.Equal(kind == MuseumType.Door, venue.Stand.Root.Active);
+        Assert.All(visitors, visitor => Assert.True(visitor is { Model.Active: true, isCheckingMuseum: true }));
+        game.PlayUntil(() => visitors.All(visitor => Vector3.Distance(visitor.Node.Position, Site) > 10), within: 20);
+    }
+
+    [Fact]
+    public void AWorkerWhoArrivesDuringThePlayersHoldOpensTheGateOnlyOnce()
+    {
+        using VenueYard<MuseumVenue> yard = Open(MuseumType.Door);
+        yard.Game.WalkTo(yard.Venue.Post);
+        yard.Venue.Museum.WorkerGateOpen();
+        yard.Game.Play(3);
+
+        Assert.Single(yard.RaisedIds, Milestone);
+    }
+
+    [Theory]
+    [InlineData(MuseumType.Line)]
+    [InlineData(MuseumType.Door)]
+    [InlineData(MuseumType.Vehicle)]
+    public void StaffKeepAMuseumEarningExceptWhileItIsGrey(MuseumType kind)
+    {
+        using VenueYard<MuseumVenue> yard = Open(kind);
+        (MuseumVenue venue, Playthrough game) = (yard.Venue, yard.Game);
+        MeshRenderer building = venue.Museum.levelModels[0].Get<MeshRenderer>()!;
+        venue.Stand.Root.Active = true;
+        for (int minute = 0; minute < 5; minute++)
+            Assert.True(EarnsWithin(60));
+
+        Events.EnergyNeedEvent.Raise();
+        game.Play(40);
+        Assert.Equal(Material.Grey, building.Material);
+        Assert.False(EarnsWithin(60));
+
+        Events.EnergyRefreshEvent.Raise();
+        Assert.Equal(Material.Lit, building.Material);
+        Assert.True(EarnsWithin(60));
+
+        bool EarnsWithin(float seconds)
+        {
+            int before = venue.Pile.moneyCount;
+            game.Play(seconds);
+            return venue.Pile.moneyCount > before;
+        }
+    }
+
+    [Fact]
+    public void APlayerWhoWaitsAtAGreyBoothServesOnceThePowerIsBack()
+    {
+        using VenueYard<MuseumVenue> yard = Open(MuseumType.Line);
+        Events.EnergyNeedEvent.Raise();
+        yard.Game.WalkTo(yard.Venue.Post);
+        yard.Game.Play(20);
+        Assert.Equal(0, yard.Venue.Pile.moneyCount);
+
+        Events.EnergyRefreshEvent.Raise();
+        yard.Game.PlayUntil(() => yard.Venue.Pile.moneyCount > 0, within: 5);
+    }
+
+    private static VenueYard<MuseumVenue> Open(MuseumType kind, int fps = 20) =>
+        new(
+            city =>
+                kind switch
+                {
+                    MuseumType.Line => city.LineMuseum(HarbourLooks.DinosaurMuseum, Site, Facing.South, Pays, 60, [10, 20], Milestone),
+                    MuseumType.Door => city.DoorMuseum(HarbourLooks.ClockTower, Site, Facing.West, Pays, 60, Milestone),
+                    _ => city.VehicleMuseum(HarbourLooks.TaxiTour, HarbourLooks.Taxi, Site, Facing.South, Pays, 60, Milestone),
+                },
+            fps
+        );
+}
