@@ -47,7 +47,9 @@ public static class DinosaurMuseumModels
         MeshBuilder kit = new MeshBuilder("Dinosaur palace").Grounds();
         Wings(kit, height: 4.6f);
         kit.Mirrored(_ => kit.Block((4.2f, 4.6f, -1), (2.7f, 0.15f, 4.4f), Sand).Flag((2.7f, 6, 1.5f), 2, Red));
-        kit.Storeys((0, 0, -0.8f), (6, 6, 5.4f), Cream, Gold).Block((0, 6, -0.8f), (5.9f, 0.1f, 5.3f), Slate).OpenDoorway((0, 0, 1.9f), Gold);
+        kit.Storeys((0, 0, -0.8f), (6, 6, 5.4f), Cream, Gold)
+            .Block((0, 6, -0.8f), (5.9f, 0.1f, 5.3f), Slate)
+            .OpenDoorway((0, 0, 1.9f), Gold);
         Portico(kit, pillars: 4, spacing: 1.1f, height: 4.2f);
         kit.Mirrored(_ => Banner(kit, (2.05f, 4.1f, 3.45f)));
         Rotunda(kit);

@@ -12,7 +12,10 @@ public static class ForecourtModels
 
     /// <summary>White, to be tinted.</summary>
     public static Mesh Carpet =>
-        field ??= new MeshBuilder("Carpet", onGround: false).Rect((0, 0.05f, 0), (2, 9.6f), Stone).Rect((0, 0.06f, 0), (1.7f, 9.3f), White).Build();
+        field ??= new MeshBuilder("Carpet", onGround: false)
+            .Rect((0, 0.05f, 0), (2, 9.6f), Stone)
+            .Rect((0, 0.06f, 0), (1.7f, 9.3f), White)
+            .Build();
 
     public static Mesh GatePosts => field ??= new MeshBuilder("Gate posts").Mirrored(GatePost).Build();
 

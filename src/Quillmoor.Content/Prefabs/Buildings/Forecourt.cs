@@ -96,7 +96,7 @@ internal sealed class Forecourt
     public TurnstileController Gate(bool isControlled) => Scenery.Gateway(Gateway, isControlled);
 
     /// <summary>A desk between the post and the head of the queue.</summary>
-    public static void PlaceDesk(Node parent, Mesh desk) 
+    public static void PlaceDesk(Node parent, Mesh desk)
     {
         parent.Obstacle(Desk, width: 0.6f, depth: 1.8f);
         parent.Model(desk, Desk, Facing.East);
@@ -151,7 +151,14 @@ internal sealed class Forecourt
     {
         Node walker = root.Point(name, at);
         walker.Attach(new Body());
-        walker.Attach(new NavAgent { Speed = 3.5f, StoppingDistance = 0.3f, Enabled = false });
+        walker.Attach(
+            new NavAgent
+            {
+                Speed = 3.5f,
+                StoppingDistance = 0.3f,
+                Enabled = false,
+            }
+        );
         return walker;
     }
 }

@@ -14,12 +14,28 @@ public static class LodgingStaffPrefabs
             role ??= StaffRole.Cleaner;
             EarningsData row = lodging.Lodging.earningsData;
             (row.workerIcon, row.workerTitle) = (role.Icon, role.NameKey);
-            return Hire(city, lodging, new LodgingCleanerController(), role, Forecourt.WorkerBase, Forecourt.HirePad, wage);
+            return Hire(
+                city,
+                lodging,
+                new LodgingCleanerController(),
+                role,
+                Forecourt.WorkerBase,
+                Forecourt.HirePad,
+                wage
+            );
         }
 
         /// <summary>Attends the door of the city's first clean lodging.</summary>
         public Venue<WorkerController> Porter(LodgingVenue lodging, int wage, StaffRole? role = null) =>
-            Hire(city, lodging, new LodgingGateOpenerWorkerController(), role ?? StaffRole.Porter, PorterBase, PorterPad, wage);
+            Hire(
+                city,
+                lodging,
+                new LodgingGateOpenerWorkerController(),
+                role ?? StaffRole.Porter,
+                PorterBase,
+                PorterPad,
+                wage
+            );
     }
 
     private static Venue<WorkerController> Hire(
@@ -34,6 +50,9 @@ public static class LodgingStaffPrefabs
     {
         Node walker = Forecourt.Walker(lodging.Root, role.Name, home);
         walker.Attach(worker);
-        return city.HireStand(new StaffPost(worker, role, walker, lodging.Root.Point("Hire stand", pad)) { Walks = true }, wage);
+        return city.HireStand(
+            new StaffPost(worker, role, walker, lodging.Root.Point("Hire stand", pad)) { Walks = true },
+            wage
+        );
     }
 }

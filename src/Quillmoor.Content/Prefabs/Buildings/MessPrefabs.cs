@@ -28,7 +28,14 @@ internal static class MessPrefabs
     }
 
     /// <summary>A piece of furniture with its mess, and the mark in front of it from which it is cleaned.</summary>
-    public static void Furnish(this CleanAreaController room, Mesh furniture, Mesh mess, Spot at, Facing facing, Xy size)
+    public static void Furnish(
+        this CleanAreaController room,
+        Mesh furniture,
+        Mesh mess,
+        Spot at,
+        Facing facing,
+        Xy size
+    )
     {
         Node piece = room.Node.Model(furniture, at, facing);
         piece.Obstacle(default, size.X, size.Y);

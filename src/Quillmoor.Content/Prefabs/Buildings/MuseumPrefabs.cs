@@ -122,7 +122,10 @@ public static class MuseumPrefabs
         int ends
     )
     {
-        Node warning = court.Float(new WorldLabel("key_venue_no_power", Icons.Bolt), Forecourt.Gateway.Up(Forecourt.NoticeHeight + 1.4f));
+        Node warning = court.Float(
+            new WorldLabel("key_venue_no_power", Icons.Bolt),
+            Forecourt.Gateway.Up(Forecourt.NoticeHeight + 1.4f)
+        );
         warning.Active = false;
         warning.Attach(new ScaleControl { targetScale = 1.15f });
 

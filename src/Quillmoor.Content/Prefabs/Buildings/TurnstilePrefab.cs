@@ -10,7 +10,7 @@ public static class TurnstilePrefab
     internal static TurnstileController Gateway(this Node parent, Spot at, bool isControlled)
     {
         Node gateway = parent.Model(ForecourtModels.GatePosts, at);
-        
+
         // Deep enough for the leaves to be out of the way by the time a walker reaches them.
         gateway.Attach(new Trigger { Size = new Vector3(1.6f, 3, 4.2f) });
         return gateway.Attach(

@@ -137,9 +137,25 @@ public sealed class MuseumTests
             city =>
                 kind switch
                 {
-                    MuseumType.Line => city.LineMuseum(HarbourLooks.DinosaurMuseum, Site, Facing.South, Pays, 60, [10, 20], Milestone),
+                    MuseumType.Line => city.LineMuseum(
+                        HarbourLooks.DinosaurMuseum,
+                        Site,
+                        Facing.South,
+                        Pays,
+                        60,
+                        [10, 20],
+                        Milestone
+                    ),
                     MuseumType.Door => city.DoorMuseum(HarbourLooks.ClockTower, Site, Facing.West, Pays, 60, Milestone),
-                    _ => city.VehicleMuseum(HarbourLooks.TaxiTour, HarbourLooks.Taxi, Site, Facing.South, Pays, 60, Milestone),
+                    _ => city.VehicleMuseum(
+                        HarbourLooks.TaxiTour,
+                        HarbourLooks.Taxi,
+                        Site,
+                        Facing.South,
+                        Pays,
+                        60,
+                        Milestone
+                    ),
                 },
             fps
         );
