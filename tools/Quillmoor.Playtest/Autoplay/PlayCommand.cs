@@ -4,13 +4,16 @@ namespace Quillmoor.Playtest;
 internal static class PlayCommand
 {
     public const string Usage =
-        "[--seed N] [--until CITY:PHASE] [--fps N] [--restart-each-phase] [--data DIR] [--errands]";
+        "[--seed N] [--from CITY] [--until CITY:PHASE] [--fps N] [--restart-each-phase] [--data DIR] [--errands]";
 
     public static int Run(Arguments arguments)
     {
         var options = new PlaythroughOptions { Seed = arguments.Number("seed", 1), Fps = arguments.Number("fps", 60) };
         if (arguments.Text("data") is { } folder)
             options = options with { Folder = new DiskFolder(folder), Clock = new(DateTimeOffset.UtcNow) };
+
+        if (arguments.Has("from"))
+            options = options with { Prepare = () => Arrival.Store(arguments.Number("from", 1)) };
 
         var campaign = new Campaign(Console.Out)
         {
