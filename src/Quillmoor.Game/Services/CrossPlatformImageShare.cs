@@ -1,11 +1,23 @@
+using System.Text.RegularExpressions;
+
 namespace Quillmoor.Game;
 
 /// <summary>Shares the picture of the player's level with a boast, and tells the player where it went.</summary>
-public sealed class CrossPlatformImageShare : Component
+public sealed partial class CrossPlatformImageShare : Component
 {
     private const string FileName = "shared_image.png";
 
     private bool isSharing;
+
+    /// <summary>As many whole folder names as fit one line of the notice. A path has no spaces to wrap at.</summary>
+    [GeneratedRegex(@"(.{1,30}[/\\]|.{30})(?=.)")]
+    private static partial Regex PathLine { get; }
+
+    /// <param name="place">Where the picture is, or null if it could not be saved.</param>
+    public static string NoticeOf(string? place) =>
+        place is null
+            ? Texts.Get("key_notice_share_failed")
+            : Texts.Format("key_notice_shared", PathLine.Replace(place, "$1\n"));
 
     public void ShareImage()
     {
@@ -41,8 +53,6 @@ public sealed class CrossPlatformImageShare : Component
 
         string? place = sharing.Result;
         Log.Info($"Paylaşım sonucu: {(place is null ? "NotShared" : "Shared")}, Uygulama: {place}");
-        NoticeBoard.Instance.Post(
-            place is null ? Texts.Get("key_notice_share_failed") : Texts.Format("key_notice_shared", place)
-        );
+        NoticeBoard.Instance.Post(NoticeOf(place));
     }
 }

@@ -30,6 +30,9 @@ public sealed partial class TextTests
     public void EveryKeyInTheCodeHasAText() => AssertNone(KeysInCode.Except(tables.Keys));
 
     [Fact]
+    public void EveryTextIsUsed() => AssertNone(tables.Keys.Except(KeysInCode));
+
+    [Fact]
     public void NoKeyIsGivenTwice() => AssertNone(tables.Duplicates);
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Quillmoor.Playtest;
 
-/// <summary>The settings, the rating prompt and the house advert.</summary>
+/// <summary>The settings, the rating prompt, the house advert and a notice.</summary>
 public sealed class SettingsChapter : TourChapter
 {
     public override void Run(Tour tour)
@@ -11,7 +11,8 @@ public sealed class SettingsChapter : TourChapter
         tour.Shoot("advert");
         game.Play(AdvertScreen.Duration);
 
-        Scenes.FindAll<AudioSettingsManager>().Single().OpenSettingsPanel();
+        AudioSettingsManager settings = Scenes.FindAll<AudioSettingsManager>().Single();
+        settings.OpenSettingsPanel();
         game.Play(0.5f);
         tour.Shoot("window");
 
@@ -23,5 +24,13 @@ public sealed class SettingsChapter : TourChapter
         rating.RateButton();
         game.Play(0.5f);
         tour.Shoot("rating-thanks");
+        game.Play(2);
+
+        settings.CloseSettingsPanel();
+        NoticeBoard.Instance.Post(
+            CrossPlatformImageShare.NoticeOf(@"C:\Users\Penelope\AppData\Local\Quillmoor\shared_image.png")
+        );
+        game.Play(0.5f);
+        tour.Shoot("shared-notice");
     }
 }
