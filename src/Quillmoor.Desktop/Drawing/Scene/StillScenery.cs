@@ -37,7 +37,7 @@ internal sealed class StillScenery : IDisposable
         long sum = 0;
         foreach (MeshRenderer renderer in renderers)
         {
-            // Squared, because an object's hash has too few bits to keep the chunks of two cities apart.
+            // Squaring spreads the sums out, so that two sets all but never share one.
             if (Takes(renderer) && RuntimeHelpers.GetHashCode(renderer) is var hash)
                 sum += (long)hash * hash;
         }

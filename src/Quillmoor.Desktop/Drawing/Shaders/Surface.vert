@@ -15,15 +15,15 @@ out vec2 mapPoint;
 #endif
 
 // Sky and sun add up to a touch over white on level ground, so the palette shows there as it is written.
-const vec3 SKY = vec3(0.69, 0.735, 0.83);
+const vec3 SKY = vec3(0.635, 0.70, 0.82);
 const vec3 BOUNCE = vec3(0.64, 0.60, 0.62);
 // Added to the shade and taken out of the sunlight, so that shade is bluish even on colours with little blue.
 const vec3 HAZE = vec3(0.0, 0.012, 0.07);
-const vec3 SUN = vec3(0.325, 0.27, 0.16);
+const vec3 SUN = vec3(0.38, 0.305, 0.17);
 
 // A weak second light from the side the sun misses, where half of the town's fronts face.
 const vec3 TO_FILL = vec3(-0.96, 0.0, -0.28);
-const vec3 FILL = vec3(0.17, 0.155, 0.10);
+const vec3 FILL = vec3(0.2, 0.175, 0.11);
 
 vec3 worldNormal()
 {
