@@ -19,7 +19,14 @@ internal static class GameLoop
         PlayFrame();
         window.SetIcon(Owl.Portrait);
         while (!window.IsAskedToClose && !isAskedToEnd && Time.UnscaledNow < seconds)
+        {
+            Node scene = Scenes.Root;
             PlayFrame();
+
+            // Building a scene and painting its sprites leaves much litter, and a cut hides the pause.
+            if (scene != Scenes.Root)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
 
         void AskToEnd(PosixSignalContext signal) => signal.Cancel = isAskedToEnd = true;
 

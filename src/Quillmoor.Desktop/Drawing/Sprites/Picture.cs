@@ -12,10 +12,12 @@ internal sealed class Picture(int side)
     public Picture Shrunk(int factor)
     {
         var small = new Picture((side + factor - 1) / factor);
+        float share = 1f / (factor * factor);
         for (int y = 0; y < side; y++)
         {
+            Span<Vector4> row = small.pixels.AsSpan(y / factor * small.Side);
             for (int x = 0; x < side; x++)
-                small[x / factor, y / factor] += this[x, y] / (factor * factor);
+                row[x / factor] += this[x, y] * share;
         }
         return small;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillmoor.Desktop;
 
 /// <summary>
@@ -67,32 +69,58 @@ internal sealed class SpritePainter
             Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]], !sprite.IsLit);
     }
 
+    /// <summary>The pixels of a row at which all three weights, given for its first pixel, are positive.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private (int First, int Last) Covered(Vector3 weights, Vector3 perPixel)
+    {
+        // Neighbours overlap by a hair, to leave no crack between them.
+        weights += new Vector3(1e-4f);
+        (float first, float last) = (0, picture.Side - 1);
+        for (int i = 0; i < 3; i++)
+        {
+            if (perPixel[i] > 0)
+                first = MathF.Max(first, -weights[i] / perPixel[i]);
+            else if (perPixel[i] < 0)
+                last = MathF.Min(last, -weights[i] / perPixel[i]);
+            else if (weights[i] < 0)
+                return (0, -1);
+        }
+        return ((int)MathF.Ceiling(first), (int)MathF.Floor(last));
+    }
+
+    // The splash waits for its sprites, so this cannot wait for the runtime to find it hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(Corner a, Corner b, Corner c, bool isTwoSided)
     {
-        // Of two faces in one plane the later shows, and neighbours leave no crack between them.
+        // Of two faces in one plane the later shows.
         const float Tolerance = 0.01f;
-        const float Overlap = -1e-5f;
 
         float area = Area(a.Place, b.Place, c.Place);
         if (!((isTwoSided ? MathF.Abs(area) : area) > 0))
             return;
 
-        Vector3 min = Vector3.Max(Vector3.Min(a.Place, Vector3.Min(b.Place, c.Place)), Vector3.Zero);
-        Vector3 max = Vector3.Min(Vector3.Max(a.Place, Vector3.Max(b.Place, c.Place)), new Vector3(picture.Side - 1));
-        for (int y = (int)min.Y; y <= (int)max.Y; y++)
+        var heights = new Vector3(a.Place.Y, b.Place.Y, c.Place.Y);
+        var cornerDepths = new Vector3(a.Place.Z, b.Place.Z, c.Place.Z);
+        Vector3 perPixel = new Vector3(heights.Y - heights.Z, heights.Z - heights.X, heights.X - heights.Y) / area;
+        int top = Math.Max((int)MathF.Min(heights.X, MathF.Min(heights.Y, heights.Z)), 0);
+        int bottom = Math.Min((int)MathF.Max(heights.X, MathF.Max(heights.Y, heights.Z)), picture.Side - 1);
+        for (int y = top; y <= bottom; y++)
         {
-            for (int x = (int)min.X; x <= (int)max.X; x++)
+            var start = new Vector3(0.5f, y + 0.5f, 0);
+            Vector3 atStart =
+                new Vector3(Area(b.Place, c.Place, start), Area(c.Place, a.Place, start), Area(a.Place, b.Place, start))
+                / area;
+            (int first, int last) = Covered(atStart, perPixel);
+            for (int x = first; x <= last; x++)
             {
-                var point = new Vector3(x + 0.5f, y + 0.5f, 0);
-                float ofA = Area(b.Place, c.Place, point) / area;
-                float ofB = Area(c.Place, a.Place, point) / area;
-                float ofC = 1 - ofA - ofB;
-                float depth = ofA * a.Place.Z + ofB * b.Place.Z + ofC * c.Place.Z;
+                Vector3 weights = atStart + perPixel * x;
+                weights.Z = 1 - weights.X - weights.Y;
+                float depth = Vector3.Dot(weights, cornerDepths);
                 ref float nearest = ref depths[y * picture.Side + x];
-                if (ofA < Overlap || ofB < Overlap || ofC < Overlap || depth > nearest + Tolerance)
+                if (depth > nearest + Tolerance)
                     continue;
 
-                Vector4 color = ofA * a.Color + ofB * b.Color + ofC * c.Color;
+                Vector4 color = weights.X * a.Color + weights.Y * b.Color + weights.Z * c.Color;
                 Vector4 behind = depth < nearest - Tolerance ? picture[x, y] : Vector4.Zero;
                 picture[x, y] = (color with { W = 1 }) * color.W + behind * (1 - color.W);
                 nearest = depth;
