@@ -75,7 +75,10 @@ internal sealed class WalkGrid
             Paint(floor.Footprint, margin: 1e-3f, Unnumbered);
         TrimEdges();
         foreach (Wall wall in Wall.Live)
-            Paint(wall.Footprint, Clearance, Blocked);
+        {
+            if (!wall.LetsAgentsThrough)
+                Paint(wall.Footprint, Clearance, Blocked);
+        }
 
         ushort region = 0;
         while (regions.AsSpan().IndexOf(Unnumbered) is >= 0 and var seed)

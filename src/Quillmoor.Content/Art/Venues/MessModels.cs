@@ -18,7 +18,7 @@ public static class MessModels
             Area = new Vector3(1.8f, 0, 1.8f),
             Speed = (0.7f, 1.1f),
             Sway = 0.25f,
-            Size = (0.2f, 0.4f),
+            Size = (0.35f, 0.6f),
         };
 
     public static Mesh BananaPeel => field ??= BuildBananaPeel();

@@ -36,11 +36,10 @@ internal sealed class Forecourt
     ];
 
     private readonly CityBuilder city;
-    private readonly BuildingLook look;
 
     public Forecourt(CityBuilder city, BuildingLook look, Spot at, Facing facing)
     {
-        (this.city, this.look) = (city, look);
+        (this.city, Look) = (city, look);
         Root = city.Root.Point(look.Name, at, facing);
         Building = Root.Point("Building");
         Building.PadTrigger(Post);
@@ -49,6 +48,8 @@ internal sealed class Forecourt
         Scenery.FlatModel(ForecourtModels.Court);
         Scenery.FlatModel(ForecourtModels.Carpet, new Spot(0, 3.8f), tint: look.Carpet);
     }
+
+    public BuildingLook Look { get; }
 
     /// <summary>Holds what must not move while the building pops in: walls, the pile, walking workers.</summary>
     public Node Root { get; }
@@ -69,6 +70,16 @@ internal sealed class Forecourt
         Root.Obstacle(Plot + ((HallWidth + side) / 2, 0), side, PlotDepth);
         Root.Obstacle(Plot + (-(HallWidth + side) / 2, 0), side, PlotDepth);
         Root.Obstacle(Plot + (0, (back - PlotDepth) / 2), HallWidth, back);
+
+        // The player would be lost from sight in there.
+        Root.Attach(
+            new Wall
+            {
+                Size = new(HallWidth, 2, PlotDepth),
+                Centre = Plot.Up(1),
+                LetsAgentsThrough = true,
+            }
+        );
         return Root.Point("Inside", Plot);
     }
 
@@ -89,7 +100,7 @@ internal sealed class Forecourt
         Node Slot(Spot spot) => Root.Point("Slot", spot, spot.X > 0 ? Facing.West : Facing.South);
     }
 
-    public MoneyManager Pile(int pays) => Root.Pile(look.Name, PileSpot, pays);
+    public MoneyManager Pile(int pays) => Root.Pile(Look.Name, PileSpot, pays);
 
     public Label Counter() => Float(new WorldLabel("", Icons.People, size: 52), new(2.4f, 1, 0.2f)).Label;
 
@@ -112,7 +123,7 @@ internal sealed class Forecourt
     /// <summary>A notice over the gate, scaled to nothing until it applies.</summary>
     public Node Notice(string key, Sprite icon)
     {
-        Node notice = Float(new WorldLabel(key, icon, size: 56), Gateway.Up(NoticeHeight));
+        Node notice = Float(new VenueNotice(key, icon), Gateway.Up(NoticeHeight));
         notice.LocalScale = Vector3.Zero;
         return notice;
     }
@@ -124,14 +135,12 @@ internal sealed class Forecourt
         return Building.Add(canvas);
     }
 
-    public EarningsData Earnings(string descriptionKey, StaffRole? role = null) =>
+    public EarningsData Earnings(string descriptionKey) =>
         new()
         {
-            title = look.TitleKey,
+            title = Look.TitleKey,
             description = descriptionKey,
-            earningIcon = look.Icon,
-            workerIcon = role?.Icon,
-            workerTitle = role?.NameKey ?? "",
+            earningIcon = Look.Icon,
         };
 
     /// <summary>Gives the venue a pad for each level above its first. They lie on one spot, and only the venue shows them.</summary>

@@ -65,7 +65,7 @@ internal static class MessPrefabs
         Node node = yard.Point("Rubbish", at);
         node.Active = false;
         Node mark = Mark(node);
-        mark.Add(new WorldLabel("key_venue_clean_me", Broom, size: 56) { LocalPosition = Vector3.UnitY * 2.6f });
+        mark.Add(new VenueNotice("key_venue_clean_me", Broom) { LocalPosition = Vector3.UnitY * 4 });
 
         // On a node that outlasts the rubbish, which hides itself before they have faded.
         Node effects = yard.Point("Cleaning effects", at.Up(0.5f));

@@ -24,7 +24,7 @@ public static class PowerStationPrefab
         Node building = root.Model(works ?? PowerStationModels.Station);
         building.Attach(new PopsIn());
 
-        var gauge = new WorldBar(Palette.Sunflower, width: 300) { LocalPosition = new Vector3(0, 0.6f, 3.4f) };
+        var gauge = new WorldBar(Palette.Sunflower, width: 300) { LocalPosition = new Vector3(0, 5.2f, 1.6f) };
         gauge.Add(new Icon(Icons.Bolt, 100) { Offset = new Vector2(-165, 0) });
         MuseumEnergyCounter station = root.Attach(
             new MuseumEnergyCounter

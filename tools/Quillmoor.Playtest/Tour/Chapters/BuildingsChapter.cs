@@ -102,13 +102,14 @@ public sealed class BuildingsChapter : TourChapter
             city =>
             {
                 city.LineMuseum(HarbourLooks.DinosaurMuseum, Site, Facing.South, 5, 60, upgrades: []);
-                return city.PowerStation(Site + (14, -9), Facing.West);
+                return city.PowerStation(Site + (12, 0), Facing.South);
             }
         );
         using (game)
         {
-            game.WalkTo(venue.Post);
+            game.WalkTo(Site + (2, -2));
             tour.Shoot("no-power");
+            game.WalkTo(venue.Post);
             venue.Station.AddEnergy(250);
             game.Play(3);
             tour.Shoot("power");

@@ -57,6 +57,19 @@ public sealed class LodgingTests
     }
 
     [Fact]
+    public void AnUpgradeSweepsTheOldMessAway()
+    {
+        using var yard = new VenueYard<LodgingVenue>(city => Inn(city), wantsBeds: true);
+        yard.Game.PlayUntil(() => yard.Venue.Lodging.DirtyPost is not null, within: 120);
+        Node mess = yard.Venue.Lodging.DirtyPost!;
+
+        yard.Venue.Lodging.UpgradeBuilding();
+
+        Assert.False(mess.Active);
+        yard.Game.PlayUntil(() => yard.Venue.Pile.moneyCount > 13 * Pays, within: 15);
+    }
+
+    [Fact]
     public void AMessLeftHalfDoneGrowsBack()
     {
         using var yard = new VenueYard<LodgingVenue>(city => Inn(city), wantsBeds: true);

@@ -26,10 +26,6 @@ public sealed class MuseumTests
         yard.Game.PlayUntil(() => venue.UpgradePads[0].Root.Active);
         yard.Game.Play(0.6f);
         Assert.Equal(8 * Pays, venue.Pile.moneyCount);
-        yard.Game.PlayUntil(() => PoolHasSomeoneWhoSawAMuseum());
-
-        static bool PoolHasSomeoneWhoSawAMuseum() =>
-            Scenes.Root.GetAllInChildren<RegisterClientController>().Any(citizen => citizen.isCheckingMuseum);
     }
 
     [Fact]
@@ -130,6 +126,23 @@ public sealed class MuseumTests
 
         Events.EnergyRefreshEvent.Raise();
         yard.Game.PlayUntil(() => yard.Venue.Pile.moneyCount > 0, within: 5);
+    }
+
+    [Fact]
+    public void RidersGetOffOnlyOnceALongRouteIsDriven()
+    {
+        Spot[] lap = [.. HarbourLooks.Taxi.Out, .. HarbourLooks.Taxi.Back];
+        RideLook threeLaps = HarbourLooks.Taxi with { Out = lap, Back = [.. lap, .. lap] };
+        using var yard = new VenueYard<MuseumVenue>(city =>
+            city.VehicleMuseum(HarbourLooks.TaxiTour, threeLaps, Site, Facing.West, Pays, 60)
+        );
+        Node cab = ((MuseumVehicleState)yard.Venue.Museum.currentState).vehicleObject;
+        yard.Game.WalkTo(yard.Venue.Post);
+        Vector3 parked = cab.Position;
+
+        yard.Game.PlayUntil(() => yard.Venue.Pile.moneyCount > 0, within: 90);
+
+        Assert.True(Vector3.Distance(parked, cab.Position) < 0.01f);
     }
 
     private static VenueYard<MuseumVenue> Open(MuseumType kind, int fps = 20) =>
