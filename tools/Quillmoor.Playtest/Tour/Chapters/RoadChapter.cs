@@ -9,6 +9,7 @@ public sealed class RoadChapter : TourChapter
     private Venue pad = null!;
     private Venue entrance = null!;
     private Venue square = null!;
+    private Venue museum = null!;
 
     public override void Run(Tour tour)
     {
@@ -42,18 +43,26 @@ public sealed class RoadChapter : TourChapter
         tour.Shoot("register");
 
         game.WalkTo(xray.Place);
-        game.PlayUntil(() => xray.Controller.belt.bagPos.Children.Count > 0 && xray.Controller.slider.Value > 0.05f);
+        game.PlayUntil(() => xray.Controller.belt.bagPos.Children.Count > 0 && xray.Controller.slider.Value > 0.1f);
         tour.Shoot("xray");
 
         register.Controller.StartWorker(new Animator());
         xray.Controller.StartWorker(new Animator());
         game.WalkTo(square.Root.Position + new Vector3(-4, 0, -4));
-        game.Play(42);
+        game.PlayUntil(() => Scenes.FindAll<RegisterClientController>().Any(IsAngry));
+        game.Play(0.6f);
         tour.Shoot("square");
 
         game.WalkTo(artist.Root.ToWorld(new Vector3(2, 0, 3)));
         tour.Shoot("artist");
+
+        museum.Root.Active = true;
+        game.PlayUntil(() => LodgingManager.instance.fullTutorial.Active);
+        game.Play(1);
+        tour.Shoot("city-full");
     }
+
+    private static bool IsAngry(RegisterClientController citizen) => citizen.ClientAnim.GetBool("Angry");
 
     private Playthrough Open(Tour tour, int city, Facing facing)
     {
@@ -72,6 +81,8 @@ public sealed class RoadChapter : TourChapter
         register = city.Register((-6, -4), facing);
         xray = city.Xray((7, 2), facing);
         square = city.Square((6, 15));
+        museum = city.LineMuseum(HarbourLooks.DinosaurMuseum, (8, 36), Facing.South, 5, 60, upgrades: [200, 500]);
+        museum.Root.Active = false;
         artist = city.ArtistCorner((21, 8), facing);
         pad = city.Pad((6, -9), price: 1200, picture: register.Picture);
         city.Pad((3, -14), price: 50, picture: xray.Picture);
