@@ -43,7 +43,7 @@ public static class PilePiece
         var bundle = new Node("Bundle")
         {
             LocalRotation = Rotations.Yaw(looks.Next(-9, 10)),
-            Components = [new MeshRenderer(Bundle) { Tint = Color.White.Darker(looks.NextSingle() * 0.2f) }],
+            Components = [new MeshRenderer(Bundle) { Tint = Color.White.Darker(looks.NextSingle() * 0.13f) }],
         };
         return new Node("Bill") { Active = false, Children = [bundle] }.Attach(new MoneyAnimation());
     }
