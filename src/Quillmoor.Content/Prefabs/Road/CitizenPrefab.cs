@@ -24,7 +24,7 @@ internal static class CitizenPrefab
             {
                 waitingSlider = patience,
                 iconImage = wish,
-                angryParticle = person.Point("Anger", Vector3.UnitY * Person.Height).Attach(Effects.Anger()),
+                angryParticle = person.Point("Anger", new Vector3(0.85f, 1.8f, 0)).Attach(Effects.Anger()),
                 handPoint = person.HandPoint,
                 bag = Strap(person.Bag!, hasBag),
                 isBagOn = hasBag,

@@ -1,6 +1,6 @@
 namespace Quillmoor.Content;
 
-/// <summary>A register or an x-ray lane, and the places in it that a plan may point at.</summary>
+/// <summary>A register or an x-ray lane, with its pile and the post that a worker can take over.</summary>
 public sealed class RoadVenue<TController> : Venue<TController>
     where TController : QueueVenue
 {

@@ -10,6 +10,7 @@ public sealed class RoadChapter : TourChapter
     private Venue entrance = null!;
     private Venue square = null!;
     private Venue museum = null!;
+    private Venue[] stands = [];
 
     public override void Run(Tour tour)
     {
@@ -17,9 +18,9 @@ public sealed class RoadChapter : TourChapter
         foreach (int city in (int[])[2, 3])
         {
             using Playthrough game = Open(tour, city, Facing.West);
-            game.WalkTo(register.Place);
-            game.Play(12);
-            tour.Shoot($"city{city}", Tour.Looking(new Vector3(-2, 0, 0), distance: 48));
+            HireStaff();
+            game.Play(20);
+            tour.Shoot($"city{city}", Tour.Looking(new Vector3(-2, 0, 0), distance: 32));
         }
     }
 
@@ -46,12 +47,12 @@ public sealed class RoadChapter : TourChapter
         game.PlayUntil(() => xray.Controller.belt.bagPos.Children.Count > 0 && xray.Controller.slider.Value > 0.1f);
         tour.Shoot("xray");
 
-        register.Controller.StartWorker(new Animator());
-        xray.Controller.StartWorker(new Animator());
+        HireStaff();
         game.WalkTo(square.Root.Position + new Vector3(-4, 0, -4));
         game.PlayUntil(() => Scenes.FindAll<RegisterClientController>().Any(IsAngry));
         game.Play(0.6f);
         tour.Shoot("square");
+        tour.Shoot("anger", Tour.Looking(Scenes.FindAll<RegisterClientController>().First(IsAngry).Node.Position, 14), hud: true);
 
         game.WalkTo(artist.Root.ToWorld(new Vector3(2, 0, 3)));
         tour.Shoot("artist");
@@ -61,6 +62,8 @@ public sealed class RoadChapter : TourChapter
         game.Play(1);
         tour.Shoot("city-full");
     }
+
+    private void HireStaff() => Array.ForEach(stands, stand => stand.Root.Active = true);
 
     private static bool IsAngry(RegisterClientController citizen) => citizen.ClientAnim.GetBool("Angry");
 
@@ -80,6 +83,8 @@ public sealed class RoadChapter : TourChapter
         city.Exit((-14, 14), Facing.West);
         register = city.Register((-6, -4), facing);
         xray = city.Xray((7, 2), facing);
+        stands = [city.HireStand(register.Post, kind: HireKind.Priceless), city.HireStand(xray.Post, kind: HireKind.Priceless)];
+        Array.ForEach(stands, stand => stand.Root.Active = false);
         square = city.Square((6, 15));
         museum = city.LineMuseum(HarbourLooks.DinosaurMuseum, (8, 36), Facing.South, 5, 60, upgrades: [200, 500]);
         museum.Root.Active = false;

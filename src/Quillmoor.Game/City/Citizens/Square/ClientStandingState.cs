@@ -10,11 +10,17 @@ public sealed class ClientStandingState : ClientBaseState
     private const float TantrumTime = 3;
     private const float StormingSpeed = 5;
 
+    // They turn roughly to the camera, so that the player sees faces, and sees them grow angry.
+    private const float CameraBearing = 225;
+    private const float LargestGlance = 60;
+    private const float TurnTime = 0.4f;
+
     private RoutineHandle? waiting;
 
     public override void EnterState(RegisterClientController citizen)
     {
         StandStill();
+        citizen.Node.RotateTo(Rotations.Yaw(CameraBearing + Rng.Range(-LargestGlance, LargestGlance)), TurnTime);
         waiting = citizen.Run(LosePatience(citizen, Rng.Range(LeastPatience, MostPatience)));
     }
 
