@@ -10,7 +10,6 @@ public sealed class Pad<TController> : Venue
     private readonly CityBuilder city;
     private readonly AreaOpener opener;
     private int? firstPhase;
-    private Func<bool>? isReady;
 
     [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
     internal Pad(CityBuilder city, TController controller, AreaOpener opener)
@@ -45,10 +44,10 @@ public sealed class Pad<TController> : Venue
         return this;
     }
 
-    /// <summary>Shows the pad from a phase on; with <paramref name="once"/>, no sooner than that holds.</summary>
-    public Pad<TController> From(int phase, Func<bool>? once = null)
+    /// <summary>Shows the pad from a phase on, whichever phase it ends.</summary>
+    public Pad<TController> From(int phase)
     {
-        (firstPhase, isReady) = (phase, once);
+        firstPhase = phase;
         return this;
     }
 
@@ -68,18 +67,7 @@ public sealed class Pad<TController> : Venue
 
     private void ShowInItsPhase()
     {
-        if (firstPhase is not { } phase)
-            return;
-
-        Root.Active = false;
-        var gate = city.Manager(new OpenWithTutorialController { tutorialId = phase });
-        gate.events = () => gate.Run(ShowWhenReady());
-    }
-
-    private Routine ShowWhenReady()
-    {
-        if (isReady is not null)
-            yield return Wait.Until(isReady);
-        Root.Active = true;
+        if (firstPhase is { } phase)
+            city.ShowFromPhase(phase, Root);
     }
 }

@@ -47,7 +47,6 @@ public static class RegisterPrefab
             Picture = style.KioskPicture,
             Controller = register,
             Place = clerk,
-            Place = clerk,
             Pile = root.Pile($"Register {role.Name}", (3.5f, -1.1f), pays, pileEnds),
             Post = new StaffPost(register, role, clerk, root.Point("Hire stand", new Spot(-3.5f, -1.1f))),
         };

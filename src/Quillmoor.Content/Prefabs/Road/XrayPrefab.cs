@@ -41,7 +41,9 @@ public static class XrayPrefab
                 slider = lane.ServingBar(seatAt),
                 heldUpSign = lane.HeldUpSign(seatAt, "key_xray_held_up"),
                 sitPos = seat,
-                countText = lane.Add(new WorldLabel(icon: Icons.People) { LocalPosition = new(-0.9f, 4.3f, -0.3f) }).Label,
+                countText = lane.Add(
+                    new WorldLabel(icon: Icons.People) { LocalPosition = new(-0.9f, 4.3f, -0.3f) }
+                ).Label,
                 belt = Belt(lane),
                 earningsData = new EarningsData
                 {
@@ -59,7 +61,6 @@ public static class XrayPrefab
             Root = root,
             Picture = style.XrayPicture,
             Controller = xray,
-            Place = seat,
             Place = seat,
             Pile = root.Pile($"Xray {role.Name}", (5.3f, -0.9f), pays),
             Post = new StaffPost(xray, role, seat, root.Point("Hire stand", new Spot(4.9f, 2.3f))) { Sits = true },

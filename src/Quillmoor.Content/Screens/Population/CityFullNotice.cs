@@ -9,7 +9,14 @@ internal static class CityFullNotice
     {
         var sheet = new Sheet { Components = [new PopsIn()] };
         sheet.Padding = sheet.Padding with { Top = RoomForRibbon };
-        sheet.Add(new Column { Spacing = Theme.Gap, Fit = Axes.Y, Children = [new Icon(Icons.People, 260), new BodyText("key_city_full_advice")] });
+        sheet.Add(
+            new Column
+            {
+                Spacing = Theme.Gap,
+                Fit = Axes.Y,
+                Children = [new Icon(Icons.People, 260), new BodyText("key_city_full_advice")],
+            }
+        );
         sheet.Add(new Ribbon("key_city_full", Palette.Orange, width: 800));
 
         var zoomed = new Widget { Children = [sheet] };

@@ -52,7 +52,11 @@ public sealed class RoadChapter : TourChapter
         game.PlayUntil(() => Scenes.FindAll<RegisterClientController>().Any(IsAngry));
         game.Play(0.6f);
         tour.Shoot("square");
-        tour.Shoot("anger", Tour.Looking(Scenes.FindAll<RegisterClientController>().First(IsAngry).Node.Position, 14), hud: true);
+        tour.Shoot(
+            "anger",
+            Tour.Looking(Scenes.FindAll<RegisterClientController>().First(IsAngry).Node.Position, 14),
+            hud: true
+        );
 
         game.WalkTo(artist.Root.ToWorld(new Vector3(2, 0, 3)));
         tour.Shoot("artist");
@@ -83,7 +87,11 @@ public sealed class RoadChapter : TourChapter
         city.Exit((-14, 14), Facing.West);
         register = city.Register((-6, -4), facing);
         xray = city.Xray((7, 2), facing);
-        stands = [city.HireStand(register.Post, kind: HireKind.Priceless), city.HireStand(xray.Post, kind: HireKind.Priceless)];
+        stands =
+        [
+            city.HireStand(register.Post, kind: HireKind.Priceless),
+            city.HireStand(xray.Post, kind: HireKind.Priceless),
+        ];
         Array.ForEach(stands, stand => stand.Root.Active = false);
         square = city.Square((6, 15));
         museum = city.LineMuseum(HarbourLooks.DinosaurMuseum, (8, 36), Facing.South, 5, 60, upgrades: [200, 500]);

@@ -35,6 +35,7 @@ public abstract class UnlockPad : HoldZone
 
     private RoutineHandle? payment;
     private RoutineHandle? icons;
+    private bool isRewardDue;
 
     public bool isBought { get; private set; }
 
@@ -87,6 +88,13 @@ public abstract class UnlockPad : HoldZone
 
         Node.PopIn();
         ShowOwed();
+    }
+
+    /// <summary>A restored pad gives no rewards, so one that is closed on in mid-unlock has to give them now.</summary>
+    protected override void OnDestroy()
+    {
+        if (isRewardDue)
+            Reward();
     }
 
     protected override void OnHeld()
@@ -142,7 +150,7 @@ public abstract class UnlockPad : HoldZone
             ShowOwed();
             if (IsPaid)
             {
-                isBought = true;
+                isBought = isRewardDue = true;
                 OnPaid();
                 Run(Unlock());
                 break;
@@ -173,6 +181,7 @@ public abstract class UnlockPad : HoldZone
 
     private void Reward()
     {
+        isRewardDue = false;
         BuyManager.Instance.Celebrate(Node.Position);
         PurchaseAnimationController.instance.PurchaseAnimationTicket(TicketReward);
         Events.AddCollectibleEvent.Raise(CollectibleType.Ticket, TicketReward);

@@ -49,6 +49,17 @@ public sealed class PadTests : IDisposable
     }
 
     [Fact]
+    public void QuittingRightAfterTheLastCoinLosesNoReward()
+    {
+        SetMoney(1000);
+        int tickets = Tickets;
+        StandOn(pad, 0);
+        game.PlayUntil(() => pad.Controller.isBought);
+        game.Restart();
+        Assert.Equal((tickets + 2, 1), (Tickets, gifts));
+    }
+
+    [Fact]
     public void WhatWasPaidIsKeptButTheTaskIsOnlyDoneAtTheLastCoin()
     {
         using var tasks = new Heard<string>(Events.CheckListEvent);
