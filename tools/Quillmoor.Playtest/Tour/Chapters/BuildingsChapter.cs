@@ -107,7 +107,7 @@ public sealed class BuildingsChapter : TourChapter
         );
         using (game)
         {
-            game.WalkTo(Site + (2, -2));
+            game.WalkTo(Site + (3, -5));
             tour.Shoot("no-power");
             game.WalkTo(venue.Post);
             venue.Station.AddEnergy(250);

@@ -124,7 +124,7 @@ public sealed class LodgingTests
     private static void EnterRoom(Playthrough game, LodgingVenue hotel)
     {
         game.PlayUntil(() => hotel.Lodging.DirtyPost is not null);
-        game.WalkTo(hotel.Post);
+        game.WalkTo(hotel.Lodging.DirtyPost!);
         game.PlayUntil(() => hotel.Room.IsPlayerInside, within: 3);
     }
 }
