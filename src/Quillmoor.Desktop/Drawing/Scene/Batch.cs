@@ -3,17 +3,17 @@ using System.Runtime.InteropServices;
 namespace Quillmoor.Desktop;
 
 /// <summary>All showings of one mesh in one material during a pass: one draw call.</summary>
-internal sealed unsafe class Batch
+/// <param name="isMirrored">A mirror turns triangles inside out, so mirrored instances are batched apart.</param>
+internal sealed unsafe class Batch(Mesh mesh, Material material, bool isMirrored)
 {
     private readonly List<Instance> instances = [];
     private readonly List<float> ranks = [];
 
-    public Mesh Mesh { get; set; } = Mesh.Empty;
+    public Mesh Mesh => mesh;
 
-    public Material Material { get; set; }
+    public Material Material => material;
 
-    /// <summary>A mirror turns triangles inside out, so mirrored instances are batched apart.</summary>
-    public bool IsMirrored { get; set; }
+    public bool IsEmpty => instances.Count == 0;
 
     /// <summary>Once sorted: the rank of the instance that is drawn first.</summary>
     public float Rank => ranks[0];
@@ -27,12 +27,12 @@ internal sealed unsafe class Batch
 
     public void Sort() => CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(instances));
 
-    public void Draw(MeshCache meshes)
+    public void Draw(GpuMesh shape)
     {
-        if (IsMirrored)
+        if (isMirrored)
             Gl.FrontFace(Gl.CounterClockwise);
-        meshes[Mesh].Draw(CollectionsMarshal.AsSpan(instances));
-        if (IsMirrored)
+        shape.Draw(CollectionsMarshal.AsSpan(instances));
+        if (isMirrored)
             Gl.FrontFace(Gl.Clockwise);
     }
 
@@ -40,6 +40,5 @@ internal sealed unsafe class Batch
     {
         instances.Clear();
         ranks.Clear();
-        Mesh = Mesh.Empty;
     }
 }

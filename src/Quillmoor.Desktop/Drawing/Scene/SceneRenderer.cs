@@ -79,7 +79,11 @@ internal sealed unsafe class SceneRenderer(Quality quality) : IMeshSink, IDispos
     private void Gather()
     {
         if (scene != Scenes.Root)
+        {
             meshes.Clear();
+            visible.Forget();
+            shadows.Forget();
+        }
         scene = Scenes.Root;
 
         scenery.Refresh(frame.View.Position);
@@ -123,7 +127,7 @@ internal sealed unsafe class SceneRenderer(Quality quality) : IMeshSink, IDispos
         foreach (Batch batch in visible.Batches)
         {
             if (batch.Material == material)
-                batch.Draw(meshes);
+                batch.Draw(meshes[batch.Mesh]);
         }
         foreach (Chunk chunk in scenery.Chunks)
         {

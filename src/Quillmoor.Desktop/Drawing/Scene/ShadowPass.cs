@@ -65,12 +65,14 @@ internal sealed unsafe class ShadowPass(int side, bool isDetailed) : IDisposable
 
         map.BeginFrom(restingMap);
         foreach (Batch batch in moving.Batches)
-        {
-            if (!isDetailed && batch.Mesh.BlendShape is null && batch.Mesh.Bounds.Size.Length() < SmallestKept)
-                batch.Mesh = silhouettes.GetValue(batch.Mesh, Silhouette.Of);
-            batch.Draw(meshes);
-        }
+            batch.Draw(meshes[CasterFor(batch.Mesh)]);
         Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    public void Forget()
+    {
+        resting.Forget();
+        moving.Forget();
     }
 
     public void Dispose()
@@ -79,6 +81,11 @@ internal sealed unsafe class ShadowPass(int side, bool isDetailed) : IDisposable
         restingMap.Dispose();
         map.Dispose();
     }
+
+    private Mesh CasterFor(Mesh mesh) =>
+        !isDetailed && mesh.BlendShape is null && mesh.Bounds.Size.Length() < SmallestKept
+            ? silhouettes.GetValue(mesh, Silhouette.Of)
+            : mesh;
 
     private bool HasSettled(Mesh mesh, in Instance instance)
     {
@@ -106,6 +113,6 @@ internal sealed unsafe class ShadowPass(int side, bool isDetailed) : IDisposable
                 chunk.DrawShadow();
         }
         foreach (Batch batch in resting.Batches)
-            batch.Draw(meshes);
+            batch.Draw(meshes[batch.Mesh]);
     }
 }
