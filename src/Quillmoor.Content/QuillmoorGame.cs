@@ -15,7 +15,10 @@ public static class QuillmoorGame
         };
 
     private static Node BuildScene(int number) =>
-        number == BootScene
-            ? SplashScene.Build()
-            : CityBuilder.Build(number, city => city.Root.Attach(new Floor { Size = new(100, 0, 100) }));
+        number switch
+        {
+            BootScene => SplashScene.Build(),
+            1 => CityBuilder.Build(number, QuillmoorCity.Plan),
+            _ => CityBuilder.Build(number, city => city.Root.Attach(new Floor { Size = new(100, 0, 100) })),
+        };
 }

@@ -1,0 +1,80 @@
+namespace Quillmoor.Content;
+
+// Phases 0 to 13: from the gift to a town that earns by itself.
+public static partial class QuillmoorCity
+{
+    private static MainRoad OpenTheGate(CityBuilder city)
+    {
+        city.Entrance((25, -22), Facing.West);
+        city.Exit((0, 30), Facing.South);
+        city.Square((0, 0), width: 16, depth: 13);
+
+        PileVenue gift = city.Gift((7, -21));
+        var register = city.Register((12, -16), Facing.South, slots: 5, pays: 3, pileEnds: 4);
+        var xray = city.Xray((2, -11), Facing.South, slots: 5, pays: 3, seatEnds: 5);
+
+        city.Phase(0, "key_quillmoor_gift", gift.Root);
+        city.Pad(register.PadSpot, price: 50, opens: register).Ends(1, "key_quillmoor_register");
+        city.Pad(xray.PadSpot, price: 80, opens: xray).Ends(2, "key_quillmoor_xray");
+        city.Phase(3, "key_quillmoor_visitors");
+        city.GateCutIn(gate: (21, -22));
+        city.Phase(4, "key_quillmoor_tickets", register.Place);
+        city.Phase(5, "key_quillmoor_seat", xray.Place);
+        return new MainRoad(register, xray);
+    }
+
+    private static MuseumVenue BuildTheMuseum(CityBuilder city)
+    {
+        MuseumVenue museum = city.LineMuseum(
+            HarbourLooks.DinosaurMuseum,
+            (-11, 24),
+            Facing.South,
+            pays: 5,
+            wage: 80,
+            upgrades: [250, 700],
+            ends: 7
+        );
+        city.Pad((-8, 18), price: 45, opens: museum)
+            .Ends(6, "key_quillmoor_museum", camera: true)
+            .OnPlot(city, (-11, 28), (12, 9));
+        city.Phase(7, "key_quillmoor_admit", museum.Post);
+        city.ShowFromPhase(8, museum.Stand.Root);
+        return museum;
+    }
+
+    private static Venue<WorkerController> TakeOnStaff(CityBuilder city, MainRoad road)
+    {
+        var clerk = city.HireStand(road.Register.Post, price: 60, gems: 8, kind: HireKind.Tutorial);
+        var guard = city.HireStand(road.Xray.Post, price: 60, gems: 8);
+        city.Pad(clerk.PadSpot + (0.8f, 0), price: 100, opens: clerk, picture: StaffRole.Clerk.Icon)
+            .Ends(8, "key_quillmoor_clerk");
+        city.Pad(guard.PadSpot + (-0.8f, -0.8f), price: 150, opens: guard, picture: StaffRole.Guard.Icon)
+            .Ends(9, "key_quillmoor_guard");
+        return clerk;
+    }
+
+    private static LodgingVenue FillTheSquare(CityBuilder city, Venue<WorkerController> clerk)
+    {
+        LodgingVenue inn = city.Lodging(
+            HarbourLooks.Inn,
+            (23, 0),
+            Facing.West,
+            pays: 7,
+            upgrades: [600, 800],
+            isTutorial: true
+        );
+        city.Pad((18, 0), price: 250, opens: inn)
+            .Ends(10, "key_quillmoor_inn", camera: true)
+            .OnPlot(city, (27, 0), (9, 12));
+
+        PileVenue artist = city.ArtistCorner((-14, 4), Facing.South, pays: 6);
+        city.Pad((-14, 0), price: 250, opens: artist)
+            .Ends(11, "key_quillmoor_artist")
+            .OnPlot(city, (-15, 4.5f), (7, 4));
+
+        var gym = city.TrainingGround((-15, -9), Facing.South, phase: 12);
+        city.Pad(gym.PadSpot, price: 300, opens: gym).Ends(12, "key_quillmoor_training").OnPlot(city, (-15, -9), (8, 7));
+        city.Phase(13, "key_quillmoor_wake", clerk.Controller.wakeSpot, camera: true);
+        return inn;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Quillmoor.Content;
+
+// Phases 14 to 23: power, the clock tower, and an inn that grows into a hotel.
+public static partial class QuillmoorCity
+{
+    private static void PowerTheTown(CityBuilder city)
+    {
+        var workshop = city.Workshop((25, 24), Facing.South, CollectibleType.Macbook, ends: 16);
+        PowerStationVenue power = city.PowerStation((35, 23), Facing.South, ends: 17);
+
+        city.Pad(workshop.PadSpot, price: 400, opens: workshop)
+            .Ends(14, "key_quillmoor_workshop", camera: true)
+            .OnPlot(city, (25, 25), (8, 7));
+        city.Pad(Spot.Under(power.Post.Position), price: 450, opens: power)
+            .Ends(15, "key_quillmoor_power")
+            .OnPlot(city, (35, 24), (8, 7));
+        city.Phase(16, "key_quillmoor_goods", workshop.Place);
+        city.Phase(17, "key_quillmoor_feed", power.Post);
+    }
+
+    private static void BuildTheClockTower(CityBuilder city)
+    {
+        MuseumVenue tower = city.DoorMuseum(HarbourLooks.ClockTower, (11, 24), Facing.South, pays: 9, wage: 100);
+        city.Pad((11, 18), price: 600, opens: tower)
+            .Ends(18, "key_quillmoor_clock_tower", camera: true)
+            .OnPlot(city, (11, 28), (12, 9));
+        city.ShowFromPhase(19, tower.Stand.Root);
+    }
+
+    private static void GrowTheInn(CityBuilder city, LodgingVenue inn)
+    {
+        // The inn shows these two pads itself, which is what keeps its level right across a restart.
+        inn.UpgradePads[0].Controller.tutorialID = 19;
+        inn.UpgradePads[1].Controller.tutorialID = 20;
+        city.FromPhase(19, () => inn.Lodging.OfferUpgrade(1));
+
+        city.Phase(19, "key_quillmoor_enlarge", inn.UpgradePads[0].Root, camera: true);
+        city.Phase(20, "key_quillmoor_hotel", inn.UpgradePads[1].Root);
+        city.Phase(21, "");
+        city.Phase(22, "key_quillmoor_guests", inn.Post);
+        city.Phase(23, "key_quillmoor_clean", inn.Post);
+
+        var cleaner = city.Cleaner(inn, wage: 80);
+        city.Pad(cleaner.PadSpot + (0, -0.8f), price: 300, opens: cleaner, picture: StaffRole.Cleaner.Icon).From(24);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Quillmoor.Content;
+
+/// <summary>
+/// The first city, a harbour town of brick and slate. The fountain is at the origin: the arrivals quay lies south of
+/// it, the High Street and its sights north, the inn east and the harbour west. Pads are saved by their order here.
+/// </summary>
+public static partial class QuillmoorCity
+{
+    public static void Plan(CityBuilder city)
+    {
+        QuillmoorScenery.LayOut(city);
+        city.StartAt((11, -25), Facing.West);
+        city.OpeningCamera((8, -20), distance: 2.6f);
+
+        MainRoad road = OpenTheGate(city);
+        MuseumVenue dinosaurs = BuildTheMuseum(city);
+        Venue<WorkerController> clerk = TakeOnStaff(city, road);
+        LodgingVenue inn = FillTheSquare(city, clerk);
+        PowerTheTown(city);
+        BuildTheClockTower(city);
+        GrowTheInn(city, inn);
+        OwlsAdvice(city);
+    }
+
+    private static void OwlsAdvice(CityBuilder city)
+    {
+        city.Mascot(0, ["key_quillmoor_owl_welcome", "key_quillmoor_owl_walk"]);
+        city.Mascot(10, ["key_quillmoor_owl_staff"], delay: 1.5f);
+        city.Mascot(16, ["key_quillmoor_owl_power"]);
+        city.Mascot(22, ["key_quillmoor_owl_hotel"]);
+    }
+
+    /// <summary>Stakes out the ground of a venue that is still for sale, until its pad is paid.</summary>
+    private static Pad<T> OnPlot<T>(this Pad<T> pad, CityBuilder city, Spot at, Xy size)
+        where T : UnlockPad => pad.Clears(city.Plot(at, size).Root);
+
+    private sealed record MainRoad(RoadVenue<RegisterController> Register, RoadVenue<XrayController> Xray);
+}
