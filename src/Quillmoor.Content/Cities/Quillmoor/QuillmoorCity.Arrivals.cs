@@ -9,13 +9,13 @@ public static partial class QuillmoorCity
         city.Exit((0, 30), Facing.South);
         city.Square((0, 0), width: 16, depth: 13);
 
-        PileVenue gift = city.Gift((7, -21));
+        PileVenue gift = city.Gift((7, -21), bills: 60);
         var register = city.Register((12, -16), Facing.South, slots: 5, pays: 3, pileEnds: 4);
         var xray = city.Xray((2, -11), Facing.South, slots: 5, pays: 3, seatEnds: 5);
 
         city.Phase(0, "key_quillmoor_gift", gift.Root);
-        city.Pad(register.PadSpot, price: 50, opens: register).Ends(1, "key_quillmoor_register");
-        city.Pad(xray.PadSpot, price: 80, opens: xray).Ends(2, "key_quillmoor_xray");
+        city.Pad(register.PadSpot, price: 20, opens: register).Ends(1, "key_quillmoor_register");
+        city.Pad(xray.PadSpot, price: 40, opens: xray).Ends(2, "key_quillmoor_xray");
         city.Phase(3, "key_quillmoor_visitors");
         city.GateCutIn(gate: (21, -22));
         city.Phase(4, "key_quillmoor_tickets", register.Place);
@@ -73,7 +73,9 @@ public static partial class QuillmoorCity
             .OnPlot(city, (-15, 4.5f), (7, 4));
 
         var gym = city.TrainingGround((-15, -9), Facing.South, phase: 12);
-        city.Pad(gym.PadSpot, price: 300, opens: gym).Ends(12, "key_quillmoor_training").OnPlot(city, (-15, -9), (8, 7));
+        city.Pad(gym.PadSpot, price: 300, opens: gym)
+            .Ends(12, "key_quillmoor_training")
+            .OnPlot(city, (-15, -9), (8, 7));
         city.Phase(13, "key_quillmoor_wake", clerk.Controller.wakeSpot, camera: true);
         return inn;
     }
