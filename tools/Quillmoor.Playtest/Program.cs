@@ -6,6 +6,8 @@ internal static class Program
     [
         new("play", PlayCommand.Usage, PlayCommand.Run),
         new("tour", "--out DIR [--size WxH] [--language NAME] [--only CHAPTER[,..]]", TourCommand.Run),
+        new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
+        new("bench", BenchCommand.Usage, BenchCommand.Run),
     ];
 
     private static int Main(string[] words)

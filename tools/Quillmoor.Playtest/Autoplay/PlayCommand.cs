@@ -17,30 +17,17 @@ internal static class PlayCommand
 
         var campaign = new Campaign(Console.Out)
         {
-            Until = arguments.Text("until") is { } text ? ParseStage(text) : null,
+            Until = arguments.Stage("until"),
             RestartsEachPhase = arguments.Has("restart-each-phase"),
             PrintsErrands = arguments.Has("errands"),
         };
 
-        int errors = 0;
-        try
+        int errors = PlaytestFailure.Count(() =>
         {
             using var game = Playthrough.Boot(options);
             campaign.Play(game);
-        }
-        catch (PlaytestFailure failure)
-        {
-            Console.Error.WriteLine(failure.InnerException is null ? failure.Message : failure);
-            errors++;
-        }
+        });
         Console.WriteLine($"{campaign.Summary} errors={errors}");
         return errors;
     }
-
-    private static Stage ParseStage(string text) =>
-        text.Split(':') is [var city, var phase]
-        && int.TryParse(city, out int number)
-        && int.TryParse(phase, out int step)
-            ? new Stage(number, step)
-            : throw new UsageException("--until takes a city and a phase, such as 1:10.");
 }

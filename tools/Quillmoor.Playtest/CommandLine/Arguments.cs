@@ -33,6 +33,14 @@ internal sealed class Arguments
             _ => throw new UsageException($"--{name} takes a size such as 1280x800."),
         };
 
+    public Stage? Stage(string name) =>
+        Text(name)?.Split(':').Select(number => Parse(name, number)).ToArray() switch
+        {
+            null => null,
+            [var city, var phase] => new Stage(city, phase),
+            _ => throw new UsageException($"--{name} takes a city and a phase, such as 1:10."),
+        };
+
     private static bool IsOption(string word) => word.StartsWith("--", StringComparison.Ordinal);
 
     private static int Parse(string name, string text) =>

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>Measures the last city at its busiest, from the farthest camera.</summary>
+internal static class BenchCommand
+{
+    public const string Usage = "[--crowd K] [--picture FILE]";
+
+    private const float FrameTime = 1f / 60;
+    private const int Steps = 3000;
+    private const int Frames = 240;
+    private const int WarmUpFrames = 40;
+
+    public static int Run(Arguments arguments)
+    {
+        using var window = GameWindow.Open();
+        using var renderer = new Renderer(Quality.Affordable);
+        long start = Stopwatch.GetTimestamp();
+        using Playthrough game = BusyCity.Open();
+        Console.WriteLine(
+            FormattableString.Invariant($"{Gpu.Name}; first load, with compiling and modelling: {Since(start):0} ms")
+        );
+
+        BusyCity.Build(game);
+        double load = Measure(game.Restart);
+        BusyCity.Populate(game, arguments.Number("crowd", 1));
+
+        double[] steps = new double[Steps];
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Steps; i++)
+            steps[i] = Measure(static () => World.Current.Step(FrameTime));
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        double[] frames =
+        [
+            .. Enumerable
+                .Range(0, WarmUpFrames + Frames)
+                .Select(_ => Measure(PlayAndDraw))
+                .ToArray()
+                .Skip(WarmUpFrames),
+        ];
+        (int drawCalls, long memory) = (Gpu.DrawCalls, Environment.WorkingSet >> 20);
+        game.Step();
+        if (arguments.Text("picture") is { } path)
+            renderer.SavePng(path, CameraRig.Main, game.Options.ScreenSize, showsHud: true);
+
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"citizens={BusyCity.CitizensAbout} step_ms={Percentile(steps, 50):0.000} step_p99_ms={Percentile(steps, 99):0.000} alloc_bytes={allocated / Steps} frame_ms={Percentile(frames, 50):0.0} draw_calls={drawCalls} load_ms={load:0} rss_mb={memory}"
+            )
+        );
+        return 0;
+
+        void PlayAndDraw()
+        {
+            World.Current.Step(FrameTime);
+            renderer.Present(CameraRig.Main, window.Surface);
+            Gpu.Finish();
+        }
+    }
+
+    private static double Measure(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Since(start);
+    }
+
+    private static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    private static double Percentile(double[] times, int percent) =>
+        times.Order().ElementAt(times.Length * percent / 100);
+}
