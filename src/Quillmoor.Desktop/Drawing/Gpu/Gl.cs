@@ -62,6 +62,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, void>)Find("glClear");
     public static readonly delegate* unmanaged<void> Finish =
         (delegate* unmanaged<void>)Find("glFinish");
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<int, void> FrontFace =
         (delegate* unmanaged<int, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<int, void> DrawBuffer =

@@ -3,6 +3,8 @@ namespace Quillmoor.Desktop;
 /// <summary>What is known of the device that draws.</summary>
 public static unsafe class Gpu
 {
+    private const int TrianglesPerFlush = 30_000;
+
     private static readonly string[] SoftwareNames =
     [
         "llvmpipe",
@@ -25,4 +27,16 @@ public static unsafe class Gpu
 
     /// <summary>Waits until everything sent so far has been drawn.</summary>
     public static void Finish() => Gl.Finish();
+
+    /// <summary>
+    /// Counts a draw call. A software renderer sets triangles up on this thread and fills them on others only once it
+    /// is flushed, so flushing now and then lets the two overlap.
+    /// </summary>
+    internal static void Sent(int triangles)
+    {
+        if ((Triangles + triangles) / TrianglesPerFlush > Triangles / TrianglesPerFlush)
+            Gl.Flush();
+        DrawCalls++;
+        Triangles += triangles;
+    }
 }

@@ -70,8 +70,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Rlgl.EnableVertexArray(vertexArray);
         Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(int), copies);
-        Gpu.DrawCalls++;
-        Gpu.Triangles += count / 3 * copies;
+        Gpu.Sent(count / 3 * copies);
     }
 
     /// <summary>Leaves the new buffer bound, for the attributes that are described next.</summary>
