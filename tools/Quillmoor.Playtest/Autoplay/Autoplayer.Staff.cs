@@ -22,6 +22,7 @@ public sealed partial class Autoplayer
             }
             else if (
                 stand.CanBeHired
+                && !stand.IsStaffed
                 && (stand.OffersFreeHire || worker.priceTicket <= Survey.Gems || CanSpare(worker.priceMoney))
             )
                 yield return new Errand(
