@@ -9,4 +9,8 @@ public sealed class MiniGamePanels
     public required Node wrongValue;
     public required Label gainAmountText;
     public required Node rewardsParent;
+
+    /// <summary>The parts of the wait panel that only show on the way in, and only on the way out.</summary>
+    public Node? introduction;
+    public Node? result;
 }

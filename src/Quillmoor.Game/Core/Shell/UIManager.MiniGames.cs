@@ -12,12 +12,19 @@ public sealed partial class UIManager
     private const float MarkerTime = 2;
     private const float IceCreamMarkerTime = 1;
 
+    private RoutineHandle? modeChange;
+
     /// <summary>Enters the mode of a game, or leaves it and shows what the round brought.</summary>
     public void MiniGameMenuSet(bool isTrue, VirtualCamera cam, MiniGames miniGameType, int amount, bool isCompleted)
     {
         City.mainGamePanel.ScaleTo(isTrue ? 0 : 1, PanelTime);
-        if (City.miniGames.TryGetValue(miniGameType, out MiniGamePanels? panels))
-            City.Run(isTrue ? EnterMiniGame(panels, cam) : LeaveMiniGame(panels, cam, amount, isCompleted));
+        if (!City.miniGames.TryGetValue(miniGameType, out MiniGamePanels? panels))
+            return;
+
+        CutModeChangeShort();
+        panels.introduction?.Active = isTrue;
+        panels.result?.Active = !isTrue;
+        modeChange = City.Run(isTrue ? EnterMiniGame(panels, cam) : LeaveMiniGame(panels, cam, amount, isCompleted));
     }
 
     /// <summary>Flashes a game's wrong-order marker. The game runs it as a routine of its own.</summary>
@@ -43,6 +50,18 @@ public sealed partial class UIManager
     public void ExitTvnBucksGame() => Events.ExitTvnBucksGameEvent.Raise();
 
     public void ExitFCGame() => Events.ExitFCGameEvent.Raise();
+
+    /// <summary>A quick player is out again, or in the next game, before the last change has closed its panels.</summary>
+    private void CutModeChangeShort()
+    {
+        if (modeChange is not { IsRunning: true })
+            return;
+
+        modeChange.Stop();
+        Events.CloseLeaderboardEvent.Raise();
+        foreach (MiniGamePanels panels in City.miniGames.Values)
+            PanelClose(panels.waitPanel);
+    }
 
     private Routine EnterMiniGame(MiniGamePanels panels, VirtualCamera cam)
     {

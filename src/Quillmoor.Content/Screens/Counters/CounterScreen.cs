@@ -1,0 +1,79 @@
+namespace Quillmoor.Content;
+
+/// <summary>A counter game's panels: its buttons, the mark of a wrong serve, and the card that opens and closes a round.</summary>
+internal sealed class CounterScreen(Hud hud, StallStyle style, string nameKey, string hintKey)
+{
+    private const float CardWidth = 820;
+
+    public MiniGamePanels Panels(CounterLine line, Action<UIManager> leave)
+    {
+        var gain = new OutlinedText("0", 110) { Wraps = false };
+        Row rewards = new("Rewards") { Spacing = 18, Children = [Prize(Icons.Gem), Prize(Icons.Key), Prize(Icons.WheelTicket)] };
+        Column result = Stack(new Row { Spacing = 16, Children = [new BodyText("key_counter_earned"), new Icon(Icons.Money, 140), gain] }, rewards);
+        Column introduction = Stack(new PrizeStage(320, style.Picture, style.Accent.Lighter(0.5f)), new BodyText(hintKey));
+        Widget game = GamePanel(line, leave);
+        return new()
+        {
+            gamePanel = game,
+            wrongValue = game.Add(WrongMark()),
+            waitPanel = WaitPanel(introduction, result),
+            introduction = introduction,
+            result = result,
+            gainAmountText = gain,
+            rewardsParent = rewards,
+        };
+    }
+
+    private static Column Stack(params Widget[] parts) => new() { Fit = Axes.Y, Spacing = 14, Children = parts };
+
+    private static Card Prize(Sprite picture) =>
+        new() { Width = 228, Children = [new Row { Children = [new Icon(picture, 110), new TitleText("+1") { FontSize = 54 }] }] };
+
+    private static Image WrongMark() =>
+        new("Wrong serve")
+        {
+            Size = new(330),
+            Offset = new(0, -40),
+            Radius = Image.Round,
+            Color = Theme.Danger,
+            Border = 16,
+            BorderColor = Palette.White,
+            Shadow = 30,
+            Children = [new Icon(Shapes.Cross, 190)],
+        };
+
+    private Widget GamePanel(CounterLine line, Action<UIManager> leave)
+    {
+        var panel = new Widget("Counter panel");
+        var exit = new RoundButton(Shapes.ArrowLeft, Theme.Danger, 140) { Name = "Leave counter", Clicked = () => leave(UIManager.Instance) };
+        var served = new Pill(Icons.People, width: 250, height: 76);
+        served.Attach(new ServedCounter { line = line, label = served.Label });
+        hud.Corner(panel, new Column { Spacing = 30, Children = [exit, served] }, Anchor.TopLeft);
+        (exit.Anchor, served.Margin) = (Anchor.Left, new Edges(Left: 24));
+
+        var reset = new TextButton("key_counter_reset", Theme.Accent) { Name = "Reset order", Size = new(360, 156), Clicked = () => UIManager.Instance.ResetPaymentMiniGame() };
+        var serve = new TextButton("key_counter_serve", Theme.Buy, Shapes.Tick) { Name = "Serve", Size = new(520, 156), Clicked = () => UIManager.Instance.CheckPaymentMiniGame() };
+        hud.Corner(panel, new Row { Spacing = Theme.Gap, Children = [reset, serve] }, Anchor.Bottom);
+
+        Image hint = panel.Add(new Image("Hint") { Fit = Axes.Y, Radius = 44, Color = Theme.Smoke, Padding = Edges.Sides(34, 22), Margin = Hud.Edge });
+        hint.Add(new OutlinedText(hintKey, Theme.BodySize));
+        hud.WhenReshaped(isWide =>
+            (hint.Anchor, hint.Width, hint.Offset) = isWide ? (Anchor.BottomLeft, 780, Vector2.Zero) : (Anchor.Bottom, 906, new Vector2(0, 186))
+        );
+        return panel;
+    }
+
+    /// <summary>It takes no presses: the player can walk off while the result still shows.</summary>
+    private Widget WaitPanel(Widget introduction, Widget result)
+    {
+        var sheet = new Sheet(CardWidth)
+        {
+            BlocksPresses = false,
+            Padding = new Edges(44, 96, 44, 56),
+            Children = [Stack(introduction, result), new Ribbon(nameKey, style.Accent)],
+        };
+        var place = new Widget("Round card") { Width = CardWidth, Fit = Axes.Y, Anchor = Anchor.Top, Pivot = Anchor.Top.Point, Children = [sheet] };
+        hud.WhenReshaped(isWide => (place.Offset, place.LocalScale) = (new(0, isWide ? -130 : -230), new(isWide ? 1.35f : 1)));
+        return new Widget("Counter wait panel") { Children = [place] };
+    }
+}

@@ -1,0 +1,3 @@
+namespace Quillmoor.Game;
+
+public sealed class ExchangeMiniGameTeleporter() : MiniGameTeleporter(Events.EnterExchangeGameEvent, "minigame_exchange");

@@ -1,0 +1,3 @@
+namespace Quillmoor.Game;
+
+public sealed class TvnBucksMiniGameTeleporter() : MiniGameTeleporter(Events.EnterTvnBucksGameEvent, "minigame_tvnbucks");
