@@ -10,7 +10,14 @@ internal static class ChipShopModels
     public static Mesh Tray { get; } = BuildTray();
 
     public static StallStyle Style { get; } =
-        new(Sea, Color.Hex(0xE6F4FF), Color.Hex(0xE9CFA4), BuildEmblem(), [Carton(), Bottle(IceCreamTypes.Red), Carton(), Bottle(IceCreamTypes.Yellow)], Fryer);
+        new(
+            Sea,
+            Color.Hex(0xE6F4FF),
+            Color.Hex(0xE9CFA4),
+            BuildEmblem(),
+            [Carton(), Bottle(IceCreamTypes.Red), Carton(), Bottle(IceCreamTypes.Yellow)],
+            Fryer
+        );
 
     public static Color SauceOf(IceCreamTypes kind) =>
         kind switch
@@ -90,7 +97,12 @@ internal static class ChipShopModels
 
     private static Mesh BuildEmblem()
     {
-        var kit = new MeshBuilder("Fish and chips", onGround: false).Add(Carton(), (-0.36f, 0, -0.05f), turn: (0, 0, 8), scale: 1.1f);
+        var kit = new MeshBuilder("Fish and chips", onGround: false).Add(
+            Carton(),
+            (-0.36f, 0, -0.05f),
+            turn: (0, 0, 8),
+            scale: 1.1f
+        );
         using (kit.At((0.28f, 0.42f, 0.2f), turn: (0, 0, 38), scale: 0.95f))
             Fish(kit, Palette.Orange);
         return kit.Build();
@@ -103,6 +115,12 @@ internal static class ChipShopModels
             .Rect((0, 0.305f, 0), (0.68f, 0.56f), Palette.Gold)
             .Rod((0, 0.32f, 0.2f), (0, 0.42f, 0.55f), 0.035f, Palette.Ink);
         for (int i = 0; i < 6; i++)
-            kit.Box((i * 0.1f - 0.25f, 0.33f, i % 3 * 0.12f - 0.14f), (0.06f, 0.06f, 0.26f), Chip, bevel: 0, turn: (0, i * 50, 0));
+            kit.Box(
+                (i * 0.1f - 0.25f, 0.33f, i % 3 * 0.12f - 0.14f),
+                (0.06f, 0.06f, 0.26f),
+                Chip,
+                bevel: 0,
+                turn: (0, i * 50, 0)
+            );
     }
 }

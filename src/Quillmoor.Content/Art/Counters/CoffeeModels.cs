@@ -19,7 +19,14 @@ internal static class CoffeeModels
     public static Mesh Cups { get; } = BuildCups();
 
     public static StallStyle Style { get; } =
-        new(Copper, Color.Hex(0xFBE7C6), Color.Hex(0x9A6A48), BuildEmblem(), [Beans(Palette.Sand), Mug(), Beans(Palette.Teal)], Fittings);
+        new(
+            Copper,
+            Color.Hex(0xFBE7C6),
+            Color.Hex(0x9A6A48),
+            BuildEmblem(),
+            [Beans(Palette.Sand), Mug(), Beans(Palette.Teal)],
+            Fittings
+        );
 
     public static Color ColourOf(IceCreamTypes ingredient) =>
         ingredient switch
@@ -60,7 +67,9 @@ internal static class CoffeeModels
     public static Mesh Band(IceCreamTypes ingredient)
     {
         float height = 0.08f + Math.Min((int)ingredient - 1, 3) * 0.105f;
-        return new MeshBuilder("Band", onGround: false).Torus((0, height, 0), RadiusAt(height), 0.045f, ColourOf(ingredient)).Build();
+        return new MeshBuilder("Band", onGround: false)
+            .Torus((0, height, 0), RadiusAt(height), 0.045f, ColourOf(ingredient))
+            .Build();
     }
 
     private static float RadiusAt(float height) => 0.18f + height * 0.18f;
@@ -69,7 +78,12 @@ internal static class CoffeeModels
     {
         float rim = RadiusAt(CupHeight);
         kit.Lathe(default, [(0, 0), (RadiusAt(0), 0), (rim, CupHeight)], Palette.Mint, sides: 16)
-            .Lathe(default, [(rim - 0.02f, CupHeight), (RadiusAt(0) - 0.02f, 0.04f), (0, 0.04f)], Palette.White, sides: 16)
+            .Lathe(
+                default,
+                [(rim - 0.02f, CupHeight), (RadiusAt(0) - 0.02f, 0.04f), (0, 0.04f)],
+                Palette.White,
+                sides: 16
+            )
             .Torus((0, CupHeight, 0), rim - 0.01f, 0.022f, Palette.White);
     }
 
@@ -111,7 +125,13 @@ internal static class CoffeeModels
     private static Mesh BuildEmblem() =>
         new MeshBuilder("Coffee", onGround: false)
             .Add(Mug(), scale: 1.15f)
-            .Row(3, 0.2f, wisp => wisp.Capsule((0, 0.68f, 0), (0.06f, 0.8f, 0), 0.035f, Palette.Cream).Capsule((0.06f, 0.8f, 0), (0, 0.93f, 0), 0.035f, Palette.Cream))
+            .Row(
+                3,
+                0.2f,
+                wisp =>
+                    wisp.Capsule((0, 0.68f, 0), (0.06f, 0.8f, 0), 0.035f, Palette.Cream)
+                        .Capsule((0.06f, 0.8f, 0), (0, 0.93f, 0), 0.035f, Palette.Cream)
+            )
             .Build();
 
     private static Mesh Beans(Color bag) =>

@@ -37,8 +37,15 @@ internal static class ExchangeModels
         return new MeshBuilder("Note", onGround: false)
             .Block(default, (0.88f, Thickness, 0.54f), paper.Darker(0.18f), bevel: 0)
             .Patch((0, Thickness + 0.002f, 0), Outlines.RoundedRect(0.8f, 0.46f, 0.08f), paper)
-            .Mirrored(side => side.Patch((0.34f, Thickness + 0.004f, 0), Outlines.Star(0.06f, 0.03f, points: 4), Palette.White))
-            .Number((0, Thickness + 0.006f, 0), value.ToString(CultureInfo.InvariantCulture), value < 100 ? 0.36f : 0.26f, Palette.Ink)
+            .Mirrored(side =>
+                side.Patch((0.34f, Thickness + 0.004f, 0), Outlines.Star(0.06f, 0.03f, points: 4), Palette.White)
+            )
+            .Number(
+                (0, Thickness + 0.006f, 0),
+                value.ToString(CultureInfo.InvariantCulture),
+                value < 100 ? 0.36f : 0.26f,
+                Palette.Ink
+            )
             .Build();
     }
 
@@ -70,7 +77,13 @@ internal static class ExchangeModels
     {
         var kit = new MeshBuilder("Coins", onGround: false);
         for (int i = 0; i < coins; i++)
-            kit.Cylinder((i % 2 * 0.04f, i * 0.11f, 0), 0.28f, 0.1f, i % 2 == 0 ? Palette.Gold : Palette.Sunflower, sides: 8);
+            kit.Cylinder(
+                (i % 2 * 0.04f, i * 0.11f, 0),
+                0.28f,
+                0.1f,
+                i % 2 == 0 ? Palette.Gold : Palette.Sunflower,
+                sides: 8
+            );
         return kit.Build();
     }
 

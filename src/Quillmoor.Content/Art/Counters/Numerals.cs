@@ -26,7 +26,12 @@ internal static class Numerals
     private static Xy[] PathOf(char figure) =>
         figure switch
         {
-            '0' => [.. Outlines.Arc(0.2f, 0, 180, 4).Moved((0, 0.22f)), .. Outlines.Arc(0.2f, 180, 360, 4).Moved((0, -0.22f)), (0.2f, 0.22f)],
+            '0' =>
+            [
+                .. Outlines.Arc(0.2f, 0, 180, 4).Moved((0, 0.22f)),
+                .. Outlines.Arc(0.2f, 180, 360, 4).Moved((0, -0.22f)),
+                (0.2f, 0.22f),
+            ],
             '1' => [(-0.16f, 0.24f), (0.06f, 0.42f), (0.06f, -0.42f)],
             '2' => [.. Outlines.Arc(0.21f, 165, -35, 5).Moved((0, 0.21f)), (-0.21f, -0.42f), (0.22f, -0.42f)],
             '5' => [(0.2f, 0.42f), (-0.16f, 0.42f), .. Outlines.Arc(0.26f, 125, -140, 6).Moved((-0.03f, -0.16f))],

@@ -24,7 +24,9 @@ internal static class StallModel
 
     /// <summary>A white mat to tint, under something that can be pressed.</summary>
     public static Mesh Coaster =>
-        field ??= new MeshBuilder("Coaster", onGround: false).Cylinder(default, 0.36f, 0.025f, Palette.White, sides: 24).Build();
+        field ??= new MeshBuilder("Coaster", onGround: false)
+            .Cylinder(default, 0.36f, 0.025f, Palette.White, sides: 24)
+            .Build();
 
     public static Mesh Build(StallStyle style)
     {
@@ -44,7 +46,12 @@ internal static class StallModel
     {
         const int Columns = 10;
         const int Rows = 8;
-        kit.Block((0, 0, ShopFront + Rows * Tile / 2), (Columns * Tile + 0.3f, 0.035f, Rows * Tile + 0.3f), style.Accent, bevel: 0);
+        kit.Block(
+            (0, 0, ShopFront + Rows * Tile / 2),
+            (Columns * Tile + 0.3f, 0.035f, Rows * Tile + 0.3f),
+            style.Accent,
+            bevel: 0
+        );
         for (int row = 0; row < Rows; row++)
         {
             for (int column = 0; column < Columns; column++)
@@ -61,7 +68,12 @@ internal static class StallModel
         kit.Block(middle, (ShopWidth, ShopHeight, ShopDepth), style.Walls)
             .Block(middle, (ShopWidth + 0.1f, 0.75f, ShopDepth + 0.1f), style.Accent)
             .Block(middle.Up(ShopHeight - 0.05f), (ShopWidth + 0.3f, 0.18f, ShopDepth + 0.3f), Palette.White)
-            .HipRoof(middle.Up(ShopHeight + 0.1f), (ShopWidth - 0.3f, 0.55f, ShopDepth - 0.2f), style.Accent, overhang: 0.2f)
+            .HipRoof(
+                middle.Up(ShopHeight + 0.1f),
+                (ShopWidth - 0.3f, 0.55f, ShopDepth - 0.2f),
+                style.Accent,
+                overhang: 0.2f
+            )
             .Box((0, SignHeight, 0.06f), (5.9f, 0.98f, 0.16f), Palette.White)
             .Box((0, SignHeight, 0.1f), (5.7f, 0.8f, 0.14f), style.Accent.Darker(0.2f))
             .Awning((0, 3.2f, 0.02f), 7.7f, style.Accent, reach: 0.75f)
@@ -80,13 +92,18 @@ internal static class StallModel
     private static void Display(MeshBuilder kit, StallStyle style)
     {
         const int PerShelf = 6;
-        kit.Box((0, 1.75f, 0.02f), (3.3f, 1.8f, 0.12f), Palette.White).Panel((0, 1.75f, 0.09f), (3.06f, 1.56f), style.Accent.Darker(0.35f));
+        kit.Box((0, 1.75f, 0.02f), (3.3f, 1.8f, 0.12f), Palette.White)
+            .Panel((0, 1.75f, 0.09f), (3.06f, 1.56f), style.Accent.Darker(0.35f));
         for (int shelf = 0; shelf < 2; shelf++)
         {
             float y = 1.05f + shelf * 0.74f;
             kit.Box((0, y, 0.16f), (3.1f, 0.06f, 0.3f), Palette.Wood, bevel: 0);
             for (int i = 0; i < PerShelf; i++)
-                kit.Add(style.Wares[(i + 2 * shelf) % style.Wares.Count], (i * 0.5f - 1.25f, y + 0.03f, 0.2f), scale: 0.55f);
+                kit.Add(
+                    style.Wares[(i + 2 * shelf) % style.Wares.Count],
+                    (i * 0.5f - 1.25f, y + 0.03f, 0.2f),
+                    scale: 0.55f
+                );
         }
     }
 
@@ -96,8 +113,16 @@ internal static class StallModel
         kit.Block(default, (CounterWidth - 0.2f, CounterHeight - 0.1f, CounterDepth - 0.2f), Palette.White)
             .Block(default, (CounterWidth - 0.1f, 0.16f, CounterDepth - 0.1f), style.Accent.Darker(0.2f))
             .Block((0, CounterHeight - 0.14f, 0), (CounterWidth, 0.135f, CounterDepth), style.Accent)
-            .Patch((0, CounterHeight, 0), Outlines.RoundedRect(CounterWidth - 0.18f, CounterDepth - 0.18f, 0.08f), style.Top)
-            .Row(Slats, 0.37f, slat => slat.Block((0, 0.16f, 0), (0.19f, 0.6f, CounterDepth - 0.17f), style.Accent, bevel: 0));
+            .Patch(
+                (0, CounterHeight, 0),
+                Outlines.RoundedRect(CounterWidth - 0.18f, CounterDepth - 0.18f, 0.08f),
+                style.Top
+            )
+            .Row(
+                Slats,
+                0.37f,
+                slat => slat.Block((0, 0.16f, 0), (0.19f, 0.6f, CounterDepth - 0.17f), style.Accent, bevel: 0)
+            );
         for (int i = -2; i <= 2; i++)
             kit.Block((0, 0.16f, i * 0.37f), (CounterWidth - 0.17f, 0.6f, 0.19f), style.Accent, bevel: 0);
     }
@@ -110,7 +135,12 @@ internal static class StallModel
         const float Stripe = 0.24f;
         var kit = new MeshBuilder("Barrier", onGround: false).Sphere(default, 0.1f, Palette.Gold, sides: 10);
         for (int i = 0; i < 5; i++)
-            kit.Box(((i + 0.5f) * Stripe, 0, 0), (Stripe, 0.09f, 0.06f), i % 2 == 0 ? Palette.Red : Palette.White, bevel: 0);
+            kit.Box(
+                ((i + 0.5f) * Stripe, 0, 0),
+                (Stripe, 0.09f, 0.06f),
+                i % 2 == 0 ? Palette.Red : Palette.White,
+                bevel: 0
+            );
         return kit.Build();
     }
 }

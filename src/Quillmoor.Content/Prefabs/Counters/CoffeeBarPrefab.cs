@@ -23,7 +23,11 @@ public static class CoffeeBarPrefab
         for (int i = 0; i < Ingredients.Length; i++)
         {
             (IceCreamTypes type, Mesh source, Mesh made) = Ingredients[i];
-            var item = new TvnBucksItemController { creamTypes = type, modelPrefab = type == IceCreamTypes.Cone ? Cup : Stall.Seed(made) };
+            var item = new TvnBucksItemController
+            {
+                creamTypes = type,
+                modelPrefab = type == IceCreamTypes.Cone ? Cup : Stall.Seed(made),
+            };
             stall.Item(item, source, ((2 - i) * Spacing, 1.38f), new(Spacing, 0.8f, 0.6f), Palette.Sand);
         }
 
@@ -40,20 +44,36 @@ public static class CoffeeBarPrefab
             iceCreamPrefab = type => new Icon(Ingredients.First(each => each.Type == type).Picture, 96),
             middlePoint = stall.Top.Point("Under the spout", CoffeeModels.UnderSpout),
             finalPoint = stall.Top.Point("Saucer", CoffeeModels.Saucer.WithY(0.02f)),
-            itemTargetPositons = [PouringPoint(stall, side: 1, Facing.West), PouringPoint(stall, side: -1, Facing.East)],
+            itemTargetPositons =
+            [
+                PouringPoint(stall, side: 1, Facing.West),
+                PouringPoint(stall, side: -1, Facing.East),
+            ],
             openClip = Sounds.Client,
             iceCreamClip = Sounds.Pour,
             correctClip = Sounds.Success,
             wrongClip = Sounds.Wrong,
         };
         var entry = new TvnBucksMiniGameTeleporter { slider = stall.PadBar, weeklyQuest = Quests.Coffee };
-        return stall.Finish(MiniGames.TvnBucks, round, entry, "key_counter_coffee_hint", shell => shell.ExitTvnBucksGame());
+        return stall.Finish(
+            MiniGames.TvnBucks,
+            round,
+            entry,
+            "key_counter_coffee_hint",
+            shell => shell.ExitTvnBucksGame()
+        );
     }
 
-    private static Ingredient Bottle(IceCreamTypes type) => new(type, CoffeeModels.Bottle(type), CoffeeModels.Band(type));
+    private static Ingredient Bottle(IceCreamTypes type) =>
+        new(type, CoffeeModels.Bottle(type), CoffeeModels.Band(type));
 
-    private static Node Cup() => new("Cup") { Components = [new MeshRenderer(CoffeeModels.Cup) { BlendWeight = EmptyCup }] };
+    private static Node Cup() =>
+        new("Cup") { Components = [new MeshRenderer(CoffeeModels.Cup) { BlendWeight = EmptyCup }] };
 
     private static Node PouringPoint(Stall stall, int side, Facing towardCup) =>
-        stall.Top.Point("Pouring point", CoffeeModels.Saucer + new Vector3(side * PouringReach, CoffeeModels.CupHeight - 0.15f, 0), towardCup);
+        stall.Top.Point(
+            "Pouring point",
+            CoffeeModels.Saucer + new Vector3(side * PouringReach, CoffeeModels.CupHeight - 0.15f, 0),
+            towardCup
+        );
 }

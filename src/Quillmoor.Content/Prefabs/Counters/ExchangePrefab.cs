@@ -40,10 +40,17 @@ public static class ExchangePrefab
             wrongClip = Sounds.Wrong,
         };
         var entry = new ExchangeMiniGameTeleporter { slider = stall.PadBar, weeklyQuest = Quests.Exchange };
-        return stall.Finish(MiniGames.Exchange, round, entry, "key_counter_exchange_hint", shell => shell.ExitExchangeGame());
+        return stall.Finish(
+            MiniGames.Exchange,
+            round,
+            entry,
+            "key_counter_exchange_hint",
+            shell => shell.ExitExchangeGame()
+        );
     }
 
-    private static (float, Mesh)[] Mint(params float[] values) => [.. values.Select(value => (value, ExchangeModels.Money(value)))];
+    private static (float, Mesh)[] Mint(params float[] values) =>
+        [.. values.Select(value => (value, ExchangeModels.Money(value)))];
 
     private static Vector3 OnShelf(float x) => new(x, ExchangeModels.ShelfHeight + 0.005f, ExchangeModels.ShelfZ);
 
@@ -61,7 +68,8 @@ public static class ExchangePrefab
             var place = new Vector3((DrawerWidth - width) / 2 - i * width, ExchangeModels.DrawerFloor + 0.035f, z);
 
             // Money is turned about, so that its figures stand upright for the close-up.
-            Stall.Item(drawer, item, row[i].Mesh, place, new(width, 0.05f, 0.66f)).Parent!.LocalRotation = Rotations.Yaw(180);
+            Stall.Item(drawer, item, row[i].Mesh, place, new(width, 0.05f, 0.66f)).Parent!.LocalRotation =
+                Rotations.Yaw(180);
         }
     }
 
@@ -69,7 +77,11 @@ public static class ExchangePrefab
     private static Func<Node> Template(Mesh mesh, float scale) =>
         () =>
         {
-            var money = new Node(mesh.Name) { LocalScale = new(scale), LocalRotation = Rotations.Yaw(scale > 1 ? 172 : 0) };
+            var money = new Node(mesh.Name)
+            {
+                LocalScale = new(scale),
+                LocalRotation = Rotations.Yaw(scale > 1 ? 172 : 0),
+            };
             money.Model(mesh).LocalScale = new Vector3(0.9f / CasePaymentItemController.LaidScale);
             return money;
         };

@@ -4,7 +4,12 @@ public static class FishAndChipsPrefab
 {
     private const float BottleSpacing = 1.25f;
 
-    private static readonly Ingredient[] Sauces = [Sauce(IceCreamTypes.Red), Sauce(IceCreamTypes.Black), Sauce(IceCreamTypes.Yellow)];
+    private static readonly Ingredient[] Sauces =
+    [
+        Sauce(IceCreamTypes.Red),
+        Sauce(IceCreamTypes.Black),
+        Sauce(IceCreamTypes.Yellow),
+    ];
 
     public static Counter FishAndChipsCounter(this CityBuilder city, Spot at, Facing facing)
     {
@@ -17,7 +22,13 @@ public static class FishAndChipsPrefab
                 modelPrefab = Stall.Seed(Sauces[i].Made),
                 movementValue = new(0, 0.1f, 0),
             };
-            stall.Item(bottle, Sauces[i].Source, ((1 - i) * BottleSpacing, 1.38f), new(0.95f, 0.8f, 0.7f), Palette.White);
+            stall.Item(
+                bottle,
+                Sauces[i].Source,
+                ((1 - i) * BottleSpacing, 1.38f),
+                new(0.95f, 0.8f, 0.7f),
+                Palette.White
+            );
         }
 
         CounterBench bench = stall.Bench(new(0.1f, 0, 0.3f));
@@ -42,5 +53,6 @@ public static class FishAndChipsPrefab
         return stall.Finish(MiniGames.FC, round, entry, "key_counter_fish_and_chips_hint", shell => shell.ExitFCGame());
     }
 
-    private static Ingredient Sauce(IceCreamTypes kind) => new(kind, ChipShopModels.Bottle(kind), ChipShopModels.Pot(kind));
+    private static Ingredient Sauce(IceCreamTypes kind) =>
+        new(kind, ChipShopModels.Bottle(kind), ChipShopModels.Pot(kind));
 }

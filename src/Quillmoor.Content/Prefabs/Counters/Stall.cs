@@ -46,7 +46,12 @@ internal sealed class Stall
 
     /// <summary>A new thing of one mesh, small, to be grown as it flies.</summary>
     public static Func<Node> Seed(Mesh mesh, Color? tint = null, float scale = 0.4f) =>
-        () => new Node(mesh.Name) { LocalScale = new(scale), Components = [new MeshRenderer(mesh) { Tint = tint ?? Color.White }] };
+        () =>
+            new Node(mesh.Name)
+            {
+                LocalScale = new(scale),
+                Components = [new MeshRenderer(mesh) { Tint = tint ?? Color.White }],
+            };
 
     /// <summary>Puts a thing to press on a parent, and returns the node of its model.</summary>
     public static Node Item(Node parent, CounterItem item, Mesh mesh, Vector3 at, Vector3 size)
@@ -100,12 +105,23 @@ internal sealed class Stall
         where T : Widget
     {
         // Drawn at half size, so that the theme's measures suit a camera this close.
-        var canvas = new WorldCanvas("Order") { LocalPosition = CardAt, LocalScale = new(0.5f), Size = new(400, 0.01f) };
+        var canvas = new WorldCanvas("Order")
+        {
+            LocalPosition = CardAt,
+            LocalScale = new(0.5f),
+            Size = new(400, 0.01f),
+        };
         (card.Anchor, card.Pivot) = (Anchor.Bottom, Anchor.Bottom.Point);
         return Root.Add(canvas).Add(card);
     }
 
-    public Counter Finish(MiniGames game, CounterRound round, MiniGameTeleporter entry, string hintKey, Action<UIManager> leave)
+    public Counter Finish(
+        MiniGames game,
+        CounterRound round,
+        MiniGameTeleporter entry,
+        string hintKey,
+        Action<UIManager> leave
+    )
     {
         Top.Attach(round);
         Node pad = Root.Point("Entry pad", PadAt);

@@ -7,11 +7,29 @@ internal sealed class ChangeCard : SpeechCard
         : base(width: 290)
     {
         Active = false;
-        var display = new Image { Height = 96, Radius = 30, Color = Color.Hex(0x14152B), Children = [Counted] };
-        Add(new Column { Fit = Axes.Y, Children = [Caption("key_counter_change_due"), Due, Caption("key_counter_counted"), display] });
+        var display = new Image
+        {
+            Height = 96,
+            Radius = 30,
+            Color = Color.Hex(0x14152B),
+            Children = [Counted],
+        };
+        Add(
+            new Column
+            {
+                Fit = Axes.Y,
+                Children = [Caption("key_counter_change_due"), Due, Caption("key_counter_counted"), display],
+            }
+        );
     }
 
-    public Label Due { get; } = new() { FontSize = 88, Color = Theme.Ink, Wraps = false };
+    public Label Due { get; } =
+        new()
+        {
+            FontSize = 88,
+            Color = Theme.Ink,
+            Wraps = false,
+        };
 
     public Label Counted { get; } = new() { FontSize = 72, Wraps = false };
 

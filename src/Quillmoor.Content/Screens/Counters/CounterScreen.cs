@@ -8,9 +8,19 @@ internal sealed class CounterScreen(Hud hud, StallStyle style, string nameKey, s
     public MiniGamePanels Panels(CounterLine line, Action<UIManager> leave)
     {
         var gain = new OutlinedText("0", 110) { Wraps = false };
-        Row rewards = new("Rewards") { Spacing = 18, Children = [Prize(Icons.Gem), Prize(Icons.Key), Prize(Icons.WheelTicket)] };
-        Column result = Stack(new Row { Spacing = 16, Children = [new BodyText("key_counter_earned"), new Icon(Icons.Money, 140), gain] }, rewards);
-        Column introduction = Stack(new PrizeStage(320, style.Picture, style.Accent.Lighter(0.5f)), new BodyText(hintKey));
+        Row rewards = new("Rewards")
+        {
+            Spacing = 18,
+            Children = [Prize(Icons.Gem), Prize(Icons.Key), Prize(Icons.WheelTicket)],
+        };
+        Column result = Stack(
+            new Row { Spacing = 16, Children = [new BodyText("key_counter_earned"), new Icon(Icons.Money, 140), gain] },
+            rewards
+        );
+        Column introduction = Stack(
+            new PrizeStage(320, style.Picture, style.Accent.Lighter(0.5f)),
+            new BodyText(hintKey)
+        );
         Widget game = GamePanel(line, leave);
         return new()
         {
@@ -24,10 +34,20 @@ internal sealed class CounterScreen(Hud hud, StallStyle style, string nameKey, s
         };
     }
 
-    private static Column Stack(params Widget[] parts) => new() { Fit = Axes.Y, Spacing = 14, Children = parts };
+    private static Column Stack(params Widget[] parts) =>
+        new()
+        {
+            Fit = Axes.Y,
+            Spacing = 14,
+            Children = parts,
+        };
 
     private static Card Prize(Sprite picture) =>
-        new() { Width = 228, Children = [new Row { Children = [new Icon(picture, 110), new TitleText("+1") { FontSize = 54 }] }] };
+        new()
+        {
+            Width = 228,
+            Children = [new Row { Children = [new Icon(picture, 110), new TitleText("+1") { FontSize = 54 }] }],
+        };
 
     private static Image WrongMark() =>
         new("Wrong serve")
@@ -45,20 +65,45 @@ internal sealed class CounterScreen(Hud hud, StallStyle style, string nameKey, s
     private Widget GamePanel(CounterLine line, Action<UIManager> leave)
     {
         var panel = new Widget("Counter panel");
-        var exit = new RoundButton(Shapes.ArrowLeft, Theme.Danger, 140) { Name = "Leave counter", Clicked = () => leave(UIManager.Instance) };
+        var exit = new RoundButton(Shapes.ArrowLeft, Theme.Danger, 140)
+        {
+            Name = "Leave counter",
+            Clicked = () => leave(UIManager.Instance),
+        };
         var served = new Pill(Icons.People, width: 250, height: 76);
         served.Attach(new ServedCounter { line = line, label = served.Label });
         hud.Corner(panel, new Column { Spacing = 30, Children = [exit, served] }, Anchor.TopLeft);
         (exit.Anchor, served.Margin) = (Anchor.Left, new Edges(Left: 24));
 
-        var reset = new TextButton("key_counter_reset", Theme.Accent) { Name = "Reset order", Size = new(360, 156), Clicked = () => UIManager.Instance.ResetPaymentMiniGame() };
-        var serve = new TextButton("key_counter_serve", Theme.Buy, Shapes.Tick) { Name = "Serve", Size = new(520, 156), Clicked = () => UIManager.Instance.CheckPaymentMiniGame() };
+        var reset = new TextButton("key_counter_reset", Theme.Accent)
+        {
+            Name = "Reset order",
+            Size = new(360, 156),
+            Clicked = () => UIManager.Instance.ResetPaymentMiniGame(),
+        };
+        var serve = new TextButton("key_counter_serve", Theme.Buy, Shapes.Tick)
+        {
+            Name = "Serve",
+            Size = new(520, 156),
+            Clicked = () => UIManager.Instance.CheckPaymentMiniGame(),
+        };
         hud.Corner(panel, new Row { Spacing = Theme.Gap, Children = [reset, serve] }, Anchor.Bottom);
 
-        Image hint = panel.Add(new Image("Hint") { Fit = Axes.Y, Radius = 44, Color = Theme.Smoke, Padding = Edges.Sides(34, 22), Margin = Hud.Edge });
+        Image hint = panel.Add(
+            new Image("Hint")
+            {
+                Fit = Axes.Y,
+                Radius = 44,
+                Color = Theme.Smoke,
+                Padding = Edges.Sides(34, 22),
+                Margin = Hud.Edge,
+            }
+        );
         hint.Add(new OutlinedText(hintKey, Theme.BodySize));
         hud.WhenReshaped(isWide =>
-            (hint.Anchor, hint.Width, hint.Offset) = isWide ? (Anchor.BottomLeft, 780, Vector2.Zero) : (Anchor.Bottom, 906, new Vector2(0, 186))
+            (hint.Anchor, hint.Width, hint.Offset) = isWide
+                ? (Anchor.BottomLeft, 780, Vector2.Zero)
+                : (Anchor.Bottom, 906, new Vector2(0, 186))
         );
         return panel;
     }
@@ -72,8 +117,17 @@ internal sealed class CounterScreen(Hud hud, StallStyle style, string nameKey, s
             Padding = new Edges(44, 96, 44, 56),
             Children = [Stack(introduction, result), new Ribbon(nameKey, style.Accent)],
         };
-        var place = new Widget("Round card") { Width = CardWidth, Fit = Axes.Y, Anchor = Anchor.Top, Pivot = Anchor.Top.Point, Children = [sheet] };
-        hud.WhenReshaped(isWide => (place.Offset, place.LocalScale) = (new(0, isWide ? -130 : -230), new(isWide ? 1.35f : 1)));
+        var place = new Widget("Round card")
+        {
+            Width = CardWidth,
+            Fit = Axes.Y,
+            Anchor = Anchor.Top,
+            Pivot = Anchor.Top.Point,
+            Children = [sheet],
+        };
+        hud.WhenReshaped(isWide =>
+            (place.Offset, place.LocalScale) = (new(0, isWide ? -130 : -230), new(isWide ? 1.35f : 1))
+        );
         return new Widget("Counter wait panel") { Children = [place] };
     }
 }

@@ -19,7 +19,14 @@ internal sealed class LeaderboardPanel
             Padding = new Edges(30, 90, 30, 44),
             Children = [list, new Ribbon("key_counter_leaderboard", Theme.Gems)],
         };
-        place = city.Hud.Windows.Add(new Widget("Leaderboard") { Width = Width, Fit = Axes.Y, Children = [sheet] });
+        place = city.Hud.Windows.Add(
+            new Widget("Leaderboard")
+            {
+                Width = Width,
+                Fit = Axes.Y,
+                Children = [sheet],
+            }
+        );
         city.Hud.WhenReshaped(Arrange);
         city.Manager(
             new FakeLeaderboardController
@@ -36,7 +43,13 @@ internal sealed class LeaderboardPanel
     /// <summary>Rows are placed by margins and offsets, not by a column, since they slide past one another.</summary>
     private static LeaderboardItem AddRow(Widget list, int index)
     {
-        var highlight = new Image { Color = Palette.Sunflower, Radius = 22, Border = 4, BorderColor = Theme.Accent };
+        var highlight = new Image
+        {
+            Color = Palette.Sunflower,
+            Radius = 22,
+            Border = 4,
+            BorderColor = Theme.Accent,
+        };
         Label rank = Cell(Theme.FaintInk, TextAlign.Left, 170);
         Label name = Cell(Theme.Ink, TextAlign.Left, 360);
         Label score = Cell(Theme.Ink, TextAlign.Right, 140);
@@ -51,15 +64,36 @@ internal sealed class LeaderboardPanel
             Color = index % 2 == 0 ? Theme.PaperShade : Theme.Paper,
             Children = [highlight, new Row { Children = [rank, name, score, new Icon(Icons.Money, 54)] }],
         };
-        return list.Add(row).Attach(new LeaderboardItem { rankText = rank, nameText = name, scoreText = score, highlight = highlight, OriginalPos = row.LocalPosition });
+        return list.Add(row)
+            .Attach(
+                new LeaderboardItem
+                {
+                    rankText = rank,
+                    nameText = name,
+                    scoreText = score,
+                    highlight = highlight,
+                    OriginalPos = row.LocalPosition,
+                }
+            );
     }
 
     private static Label Cell(Color color, TextAlign align, float width) =>
-        new() { FontSize = Theme.CaptionSize, Color = color, Align = align, Width = width, Wraps = false };
+        new()
+        {
+            FontSize = Theme.CaptionSize,
+            Color = color,
+            Align = align,
+            Width = width,
+            Wraps = false,
+        };
 
     private void Arrange(bool isWide)
     {
-        (place.Anchor, place.Pivot) = isWide ? (Anchor.Right, Anchor.Right.Point) : (Anchor.Bottom, Anchor.Bottom.Point);
-        (place.Offset, place.LocalScale) = isWide ? (new Vector2(-40, -120), new Vector3(1.15f)) : (new Vector2(0, 24), new Vector3(0.94f));
+        (place.Anchor, place.Pivot) = isWide
+            ? (Anchor.Right, Anchor.Right.Point)
+            : (Anchor.Bottom, Anchor.Bottom.Point);
+        (place.Offset, place.LocalScale) = isWide
+            ? (new Vector2(-40, -120), new Vector3(1.15f))
+            : (new Vector2(0, 24), new Vector3(0.94f));
     }
 }

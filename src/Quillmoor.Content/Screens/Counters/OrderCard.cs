@@ -8,7 +8,16 @@ internal sealed class OrderCard : SpeechCard
     {
         LocalScale = Vector3.Zero;
         Pictures = new Column("Pictures") { Spacing = spacing };
-        Add(new Image { Fit = Axes.Y, Radius = 34, Color = Color.Hex(0xDCE6F8), Padding = 6, Children = [Pictures] });
+        Add(
+            new Image
+            {
+                Fit = Axes.Y,
+                Radius = 34,
+                Color = Color.Hex(0xDCE6F8),
+                Padding = 6,
+                Children = [Pictures],
+            }
+        );
     }
 
     public Column Pictures { get; }

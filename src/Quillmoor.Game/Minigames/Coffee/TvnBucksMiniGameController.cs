@@ -36,8 +36,10 @@ public sealed class TvnBucksMiniGameController()
 
     protected override bool IsCorrect => AreListsEqualWithSameFirstElement(currentOrder, currentIceCream);
 
-    public static bool AreListsEqualWithSameFirstElement(IReadOnlyList<IceCreamTypes> list1, IReadOnlyList<IceCreamTypes> list2) =>
-        list1.Take(1).SequenceEqual(list2.Take(1)) && HaveSameItems(list1, list2);
+    public static bool AreListsEqualWithSameFirstElement(
+        IReadOnlyList<IceCreamTypes> list1,
+        IReadOnlyList<IceCreamTypes> list2
+    ) => list1.Take(1).SequenceEqual(list2.Take(1)) && HaveSameItems(list1, list2);
 
     public void AnimateCupToTarget(Node cup)
     {
@@ -58,7 +60,11 @@ public sealed class TvnBucksMiniGameController()
     }
 
     protected override IEnumerable<IceCreamTypes> DrawOrder() =>
-        [Cup, .. DrawDifferent(IceCreamTypes.Red, IceCreamTypes.Black, IceCreamTypes.Yellow, Milk).OrderBy(type => type == Milk)];
+        [
+            Cup,
+            .. DrawDifferent(IceCreamTypes.Red, IceCreamTypes.Black, IceCreamTypes.Yellow, Milk)
+                .OrderBy(type => type == Milk),
+        ];
 
     protected override void OnHandOver() => LetGoOfCup();
 

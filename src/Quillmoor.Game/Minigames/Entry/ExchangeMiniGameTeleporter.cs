@@ -1,3 +1,4 @@
 namespace Quillmoor.Game;
 
-public sealed class ExchangeMiniGameTeleporter() : MiniGameTeleporter(Events.EnterExchangeGameEvent, "minigame_exchange");
+public sealed class ExchangeMiniGameTeleporter()
+    : MiniGameTeleporter(Events.EnterExchangeGameEvent, "minigame_exchange");

@@ -1,3 +1,4 @@
 namespace Quillmoor.Game;
 
-public sealed class IceCreamMiniGameTeleporter() : MiniGameTeleporter(Events.EnterIceCreamGameEvent, "minigame_icecream");
+public sealed class IceCreamMiniGameTeleporter()
+    : MiniGameTeleporter(Events.EnterIceCreamGameEvent, "minigame_icecream");

@@ -1,3 +1,4 @@
 namespace Quillmoor.Game;
 
-public sealed class TvnBucksMiniGameTeleporter() : MiniGameTeleporter(Events.EnterTvnBucksGameEvent, "minigame_tvnbucks");
+public sealed class TvnBucksMiniGameTeleporter()
+    : MiniGameTeleporter(Events.EnterTvnBucksGameEvent, "minigame_tvnbucks");

@@ -76,7 +76,9 @@ public sealed class CasePaymentController()
     }
 
     protected override void OnHandOver() =>
-        currentMoneyModel?.JumpTo(moneyItemCollectPos.Position, NoteFlightHeight, CounterBench.HandOverTime).Then(currentMoneyModel.Destroy);
+        currentMoneyModel
+            ?.JumpTo(moneyItemCollectPos.Position, NoteFlightHeight, CounterBench.HandOverTime)
+            .Then(currentMoneyModel.Destroy);
 
     protected override void ResetPaymentValue()
     {

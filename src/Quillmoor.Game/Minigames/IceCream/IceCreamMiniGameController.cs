@@ -9,13 +9,21 @@ public sealed class IceCreamMiniGameController()
     private const int MostScoops = 4;
 
     public static IReadOnlyList<IceCreamTypes> Flavours { get; } =
-        [IceCreamTypes.Red, IceCreamTypes.Black, IceCreamTypes.Yellow, IceCreamTypes.Brown, IceCreamTypes.Green, IceCreamTypes.Gray];
+    [
+        IceCreamTypes.Red,
+        IceCreamTypes.Black,
+        IceCreamTypes.Yellow,
+        IceCreamTypes.Brown,
+        IceCreamTypes.Green,
+        IceCreamTypes.Gray,
+    ];
 
     protected override bool IsCorrect => AreListsEqual(currentOrder, currentIceCream);
 
     protected override bool HandsOverMistakes => true;
 
-    public static bool AreListsEqual(IReadOnlyList<IceCreamTypes> list1, IReadOnlyList<IceCreamTypes> list2) => list1.SequenceEqual(list2);
+    public static bool AreListsEqual(IReadOnlyList<IceCreamTypes> list1, IReadOnlyList<IceCreamTypes> list2) =>
+        list1.SequenceEqual(list2);
 
     public void IceCreamCreated(Node model, IceCreamTypes type)
     {

@@ -69,8 +69,13 @@ public sealed class FakeLeaderboardController : Component
     /// <summary>The top entry first, and the player last.</summary>
     private List<LeaderboardEntry> CreateFakeLeaderboard()
     {
-        List<string> rivals = names.Draw(Math.Min(Rng.Range(minFakeCount, maxFakeCount + 1), leaderboardItems.Count - 1));
-        List<LeaderboardEntry> board = [new(Texts.Get("leaderboard_you"), lastPlayerScore, currentRank, isPlayer: true)];
+        List<string> rivals = names.Draw(
+            Math.Min(Rng.Range(minFakeCount, maxFakeCount + 1), leaderboardItems.Count - 1)
+        );
+        List<LeaderboardEntry> board =
+        [
+            new(Texts.Get("leaderboard_you"), lastPlayerScore, currentRank, isPlayer: true),
+        ];
         (int score, int rank) = (lastPlayerScore, Math.Max(currentRank, rivals.Count + 1));
         foreach (string name in rivals)
         {
