@@ -30,7 +30,7 @@ public sealed partial class TextTests
     public void EveryKeyInTheCodeHasAText() => AssertNone(KeysInCode.Except(tables.Keys));
 
     [Fact]
-    public void EveryTextIsUsed() => AssertNone(tables.Keys.Except(KeysInCode));
+    public void EveryTextIsUsed() => AssertNone(tables.Keys.Except(game.SelectMany(LiteralsOf)));
 
     [Fact]
     public void NoKeyIsGivenTwice() => AssertNone(tables.Duplicates);
