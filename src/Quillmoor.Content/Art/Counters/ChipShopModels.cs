@@ -110,10 +110,10 @@ internal static class ChipShopModels
 
     private static void Fryer(MeshBuilder kit)
     {
-        using MeshBuilder.Scope scope = kit.At((-1.55f, 0, 0.2f));
+        using MeshBuilder.Scope scope = kit.At((-1.5f, 0, 0.12f));
         kit.Block(default, (0.85f, 0.3f, 0.75f), Palette.Steel)
             .Rect((0, 0.305f, 0), (0.68f, 0.56f), Palette.Gold)
-            .Rod((0, 0.32f, 0.2f), (0, 0.42f, 0.55f), 0.035f, Palette.Ink);
+            .Rod((0.25f, 0.32f, 0), (0.68f, 0.42f, 0), 0.035f, Palette.Ink);
         for (int i = 0; i < 6; i++)
             kit.Box(
                 (i * 0.1f - 0.25f, 0.33f, i % 3 * 0.12f - 0.14f),

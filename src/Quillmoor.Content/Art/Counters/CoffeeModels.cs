@@ -22,7 +22,7 @@ internal static class CoffeeModels
         new(
             Copper,
             Color.Hex(0xFBE7C6),
-            Color.Hex(0x9A6A48),
+            Color.Hex(0xF3DDB8),
             BuildEmblem(),
             [Beans(Palette.Sand), Mug(), Beans(Palette.Teal)],
             Fittings
@@ -142,13 +142,15 @@ internal static class CoffeeModels
 
     private static void Fittings(MeshBuilder kit)
     {
-        kit.Cylinder(Saucer, 0.42f, 0.02f, Palette.Cream, sides: 20);
+        kit.Cylinder(Saucer, 0.42f, 0.02f, Palette.White, sides: 20);
         using MeshBuilder.Scope scope = kit.At(Machine);
-        kit.Block((0, 0, -0.05f), (0.9f, 0.95f, 0.4f), Palette.Red)
+        kit.Block((0, 0, -0.05f), (0.86f, 0.92f, 0.4f), Palette.Red)
+            .Panel((0, 0.34f, 0.155f), (0.6f, 0.5f), Palette.Steel)
             .Block((0, 0, 0.42f), (0.8f, 0.05f, 0.6f), Palette.Steel, bevel: 0.02f)
-            .Block((0, 0.82f, 0.14f), (0.96f, 0.26f, 0.8f), Palette.Steel)
-            .Cylinder((0, 0.72f, 0.42f), 0.05f, 0.1f, Palette.Ink, top: 0.11f)
-            .Dome((0, 1.08f, 0.05f), 0.24f, 0.2f, Palette.Gold)
-            .Row(3, 0.26f, lamp => lamp.Sphere((0, 0.95f, 0.53f), 0.055f, Palette.Teal, sides: 8));
+            .Block((0, 0.9f, -0.05f), (0.92f, 0.08f, 0.46f), Palette.Steel, bevel: 0.03f)
+            .Capsule((0, 0.76f, 0.1f), (0, 0.76f, 0.42f), 0.08f, Palette.Gold)
+            .Cylinder((0, 0.6f, 0.42f), 0.04f, 0.14f, Palette.Ink, top: 0.08f)
+            .Dome((0, 0.98f, -0.05f), 0.18f, 0.16f, Palette.Gold)
+            .Mirrored(side => side.Ellipsoid((0.27f, 0.75f, 0.15f), (0.09f, 0.09f, 0.03f), Palette.White, sides: 10));
     }
 }

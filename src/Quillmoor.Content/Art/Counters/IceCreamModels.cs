@@ -46,8 +46,9 @@ internal static class IceCreamModels
         var kit = new MeshBuilder("Tub", onGround: false)
             .Cylinder(default, 0.24f, 0.24f, cream.Darker(0.14f), sides: 16, top: 0.29f)
             .Torus((0, 0.24f, 0), 0.29f, 0.03f, Palette.White)
-            .Dome((0, 0.22f, 0), 0.28f, 0.2f, cream);
-        using (kit.At((0, 0.42f, 0.1f), turn: (-42, 0, 0), scale: 0.15f))
+            .Disc((0, 0.245f, 0), 0.28f, cream.Darker(0.1f))
+            .Add(Scoop, (0, 0.4f, 0), scale: 1.08f, tint: cream);
+        using (kit.At((0, 0.47f, 0.19f), turn: (-42, 0, 0), scale: 0.105f))
             Garnish(kit, flavour);
         return kit.Build();
     }

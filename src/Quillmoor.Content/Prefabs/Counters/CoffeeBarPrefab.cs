@@ -28,7 +28,13 @@ public static class CoffeeBarPrefab
                 creamTypes = type,
                 modelPrefab = type == IceCreamTypes.Cone ? Cup : Stall.Seed(made),
             };
-            stall.Item(item, source, ((2 - i) * Spacing, 1.38f), new(Spacing, 0.8f, 0.6f), Palette.Sand);
+            stall.Item(
+                item,
+                source,
+                ((2 - i) * Spacing, 1.38f),
+                new(Spacing, 0.8f, 0.6f),
+                Palette.DarkWood.Lighter(0.1f)
+            );
         }
 
         OrderCard card = stall.Card(new OrderCard());
@@ -41,7 +47,7 @@ public static class CoffeeBarPrefab
             windowObject = stall.Barrier(),
             uiTransform = card,
             uiParentTransform = card.Pictures,
-            iceCreamPrefab = type => new Icon(Ingredients.First(each => each.Type == type).Picture, 96),
+            iceCreamPrefab = type => new Icon(Ingredients.First(each => each.Type == type).Picture, 106),
             middlePoint = stall.Top.Point("Under the spout", CoffeeModels.UnderSpout),
             finalPoint = stall.Top.Point("Saucer", CoffeeModels.Saucer.WithY(0.02f)),
             itemTargetPositons =

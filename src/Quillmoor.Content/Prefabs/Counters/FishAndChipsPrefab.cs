@@ -2,7 +2,8 @@ namespace Quillmoor.Content;
 
 public static class FishAndChipsPrefab
 {
-    private const float BottleSpacing = 1.25f;
+    private const float FirstBottle = 1.6f;
+    private const float BottleSpacing = 0.78f;
 
     private static readonly Ingredient[] Sauces =
     [
@@ -25,15 +26,15 @@ public static class FishAndChipsPrefab
             stall.Item(
                 bottle,
                 Sauces[i].Source,
-                ((1 - i) * BottleSpacing, 1.38f),
-                new(0.95f, 0.8f, 0.7f),
+                (FirstBottle - i * BottleSpacing, 1.3f),
+                new(BottleSpacing, 0.8f, 0.7f),
                 Palette.White
             );
         }
 
-        CounterBench bench = stall.Bench(new(0.1f, 0, 0.3f));
+        CounterBench bench = stall.Bench(new(-1.22f, 0, 1.17f));
         bench.currentMoneyParent.Model(ChipShopModels.Tray);
-        OrderCard card = stall.Card(new OrderCard());
+        OrderCard card = stall.Card(new OrderCard(spacing: 4));
         var round = new FCMiniGameController
         {
             line = stall.Line(),
@@ -43,7 +44,7 @@ public static class FishAndChipsPrefab
             windowObject = stall.Barrier(),
             uiTransform = card,
             uiParentTransform = card.Pictures,
-            iceCreamPrefab = type => new Icon(Sauces.First(sauce => sauce.Type == type).Picture, 122),
+            iceCreamPrefab = type => new Icon(Sauces.First(sauce => sauce.Type == type).Picture, 134),
             openClip = Sounds.Sizzle,
             iceCreamClip = Sounds.Pop,
             correctClip = Sounds.Success,

@@ -35,7 +35,7 @@ public static class IceCreamPrefab
         }
 
         // The pictures overlap, and each is drawn over the one above it as the scoops of a cone are.
-        OrderCard card = stall.Card(new OrderCard(spacing: -84));
+        OrderCard card = stall.Card(new OrderCard(spacing: -86));
         var round = new IceCreamMiniGameController
         {
             line = stall.Line(),
@@ -76,7 +76,7 @@ public static class IceCreamPrefab
 
     private static Widget Picture(IceCreamTypes type) =>
         type == IceCreamTypes.Cone
-            ? new Icon(ConePicture, 150) { Margin = new(Top: 40) }
+            ? new Icon(ConePicture, 136) { Margin = new(Top: 44) }
             : new Icon(Flavours.First(flavour => flavour.Type == type).Picture, 150);
 
     private sealed record Kind(IceCreamTypes Type)

@@ -6,11 +6,13 @@ namespace Quillmoor.Content;
 /// </summary>
 internal sealed class Stall
 {
-    private static readonly Spot PadAt = (3.15f, 0.9f);
+    private const float CardRoom = 600;
+
+    private static readonly Spot PadAt = (3.15f, 0.1f);
     private static readonly Spot BuyAt = (0, 2.6f);
     private static readonly Spot[] Slots = [(0, -0.95f), (-1.2f, -1.35f), (-2.3f, -1.2f), (-3.35f, -1.55f)];
-    private static readonly Vector3 CameraAt = new(0, 5.5f, 5.7f);
-    private static readonly Vector3 CardAt = new(1.4f, 1.42f, -0.5f);
+    private static readonly Vector3 CameraAt = new(0, 5.55f, 5.7f);
+    private static readonly Vector3 CardAt = new(1.38f, 0.95f, 0.05f);
 
     private readonly CityBuilder city;
     private readonly StallStyle style;
@@ -34,7 +36,7 @@ internal sealed class Stall
 
     public Node Root { get; }
 
-    /// <summary>The middle of the counter's top, less <see cref="StallModel.CounterZ"/>. It carries the round.</summary>
+    /// <summary>The root's origin, raised to the height of the counter's top. It carries the round.</summary>
     public Node Top { get; }
 
     /// <summary>The key that turns over the pad, for what a round wins.</summary>
@@ -95,9 +97,9 @@ internal sealed class Stall
 
     public Node Barrier()
     {
-        Spot foot = (-0.68f, -0.2f);
+        Spot foot = (0.62f, -0.2f);
         Top.Model(StallModel.Coaster, foot).LocalScale = new Vector3(0.2f, 8, 0.2f);
-        return Top.Model(StallModel.Barrier, foot.Up(0.22f));
+        return Top.Point("Hinge", foot.Up(0.22f), Facing.South).Model(StallModel.Barrier);
     }
 
     /// <summary>Hangs a card by the middle of its lower edge, beside the customer's head.</summary>
@@ -109,9 +111,9 @@ internal sealed class Stall
         {
             LocalPosition = CardAt,
             LocalScale = new(0.5f),
-            Size = new(400, 0.01f),
+            Size = new(400, CardRoom),
         };
-        (card.Anchor, card.Pivot) = (Anchor.Bottom, Anchor.Bottom.Point);
+        (card.Anchor, card.Pivot, card.Offset) = (Anchor.Bottom, Anchor.Bottom.Point, new Vector2(0, CardRoom / 2));
         return Root.Add(canvas).Add(card);
     }
 

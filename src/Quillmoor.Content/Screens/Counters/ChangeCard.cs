@@ -4,7 +4,7 @@ namespace Quillmoor.Content;
 internal sealed class ChangeCard : SpeechCard
 {
     public ChangeCard()
-        : base(width: 290)
+        : base(width: 270)
     {
         Active = false;
         var display = new Image

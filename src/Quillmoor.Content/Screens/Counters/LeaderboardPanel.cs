@@ -51,7 +51,7 @@ internal sealed class LeaderboardPanel
             BorderColor = Theme.Accent,
         };
         Label rank = Cell(Theme.FaintInk, TextAlign.Left, 170);
-        Label name = Cell(Theme.Ink, TextAlign.Left, 360);
+        Label name = Cell(Theme.Ink, TextAlign.Left, 340);
         Label score = Cell(Theme.Ink, TextAlign.Right, 140);
         float top = index * RowHeight;
         var row = new Image("Leaderboard row")
@@ -62,7 +62,7 @@ internal sealed class LeaderboardPanel
             Margin = new(Bottom: top),
             Radius = 22,
             Color = index % 2 == 0 ? Theme.PaperShade : Theme.Paper,
-            Children = [highlight, new Row { Children = [rank, name, score, new Icon(Icons.Money, 54)] }],
+            Children = [highlight, new Row { Spacing = 6, Children = [rank, name, score, new Icon(Icons.Money, 54)] }],
         };
         return list.Add(row)
             .Attach(

@@ -10,9 +10,9 @@ internal abstract class SpeechCard : Image
             new Image("Point")
             {
                 IsFloating = true,
-                Anchor = Anchor.BottomRight,
+                Anchor = Anchor.Right,
                 Size = new(48),
-                Offset = new(30, 50),
+                Offset = new(30, 24),
                 Angle = 45,
                 Radius = 8,
                 Color = Color,

@@ -9,6 +9,8 @@ public abstract class CounterRound(MiniGames game, GameEvent enterEvent, GameEve
 {
     public const int PayPerServe = 2;
 
+    private const float TurnTime = 0.3f;
+
     public required CounterLine line;
     public required CounterBench bench;
     public required VirtualCamera caseCam;
@@ -82,6 +84,8 @@ public abstract class CounterRound(MiniGames game, GameEvent enterEvent, GameEve
         UIManager.Instance.MiniGameMenuSet(true, caseCam, game, amount: 0, isCompleted: false);
         Abandon();
         IsRunning = true;
+        Node player = PlayerController.Instance.Node;
+        player.TurnToward(Node.Position.WithY(player.Position.Y), TurnTime);
         Run(line.SpawnClients());
     }
 
