@@ -13,7 +13,10 @@ public sealed class JsonFile<T>(string name, bool indented = true, Func<T, bool>
     /// <summary>Anything bigger is damage. Raise it for a record that stores clock ticks.</summary>
     public double LargestNumber { get; init; } = SaveJson.LargestNumber;
 
-    private SaveSlot Slot => World.Current.Saves.Open(name, json => Parse(json) is not null);
+    /// <summary>Told why, when what is found on the disk is unreadable.</summary>
+    public Action<string>? Refused { get; init; }
+
+    private SaveSlot Slot => World.Current.Saves.Open(name, IsReadable);
 
     /// <summary>A fresh copy of what was saved last, or null when there is nothing to go on from.</summary>
     public T? Load() => Slot.Content is { IsEmpty: false } json ? Parse(json) : null;
@@ -25,6 +28,14 @@ public sealed class JsonFile<T>(string name, bool indented = true, Func<T, bool>
             Log.Fault(new InvalidDataException("This record could not be read back, so it was not saved."), name);
         else
             Slot.Replace(json);
+    }
+
+    private bool IsReadable(byte[] json)
+    {
+        if (Parse(json) is not null)
+            return true;
+        Refused?.Invoke($"{name} does not hold a whole record.");
+        return false;
     }
 
     private T? Parse(ReadOnlySpan<byte> json) =>

@@ -56,7 +56,7 @@ internal static class SaveJson
             if (type.Properties[i].Set is null)
                 type.Properties.RemoveAt(i);
             else
-                type.Properties[i].IsRequired = true;
+                type.Properties[i].IsRequired = type.Properties[i].AttributeProvider?.IsDefined(typeof(MayBeMissingAttribute), inherit: false) != true;
         }
     }
 }

@@ -25,6 +25,10 @@ public static class ExecutionOrder
                 // The shell is lent a city's panels before anything asks it to move them.
                 typeof(UIManager),
                 typeof(CityPanels),
+                // It hears what others report as they are created.
+                typeof(WeeklyQuestManager),
+                // The player is dressed before a running costume is put back on, which any change of clothes would end.
+                typeof(SkinManager),
                 // A bought pad replays its phase as it is created, which reaches all of these at once.
                 typeof(PurchaseAnimationController),
                 typeof(ProgressController),

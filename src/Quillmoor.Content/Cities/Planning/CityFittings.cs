@@ -15,6 +15,7 @@ internal static class CityFittings
         city.AddSettings();
         city.InstallRoad();
         city.Staff = new StaffScreens(city);
+        PrizeScreens.Install(city);
         city.InstallBuildings();
     }
 }

@@ -62,7 +62,7 @@ public sealed class Hud
     internal Dictionary<MiniGames, MiniGamePanels> GamePanels { get; } = [];
 
     /// <summary>A round button at its place down the side. Its feature may hide it too; the others then close up.</summary>
-    public RoundButton SideButton(HudButton which, Sprite icon, Action clicked, int? fromPhase = null)
+    public RoundButton SideButton(HudButton which, Sprite icon, Action? clicked, int? fromPhase = null)
     {
         Widget slot = buttonSlots[which];
         RoundButton button = slot.Add(new RoundButton(icon, size: ButtonSide));
@@ -127,11 +127,11 @@ public sealed class Hud
             HudButton.Earnings => 9,
             HudButton.Calendar => 11,
             HudButton.Multiplier => 12,
-            HudButton.DailyWheel => 15,
             HudButton.Offer => 17,
             HudButton.Map => 20,
-            HudButton.TicketWheel => 24,
+            HudButton.TicketWheel => 25,
             HudButton.News => 28,
+            HudButton.Wardrobe => 30,
             _ => 0,
         };
 

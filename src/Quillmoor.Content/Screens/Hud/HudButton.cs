@@ -7,6 +7,7 @@ public enum HudButton
     Inventory,
     Earnings,
     WeeklyQuests,
+    Wardrobe,
     Map,
     News,
 

@@ -11,6 +11,7 @@ internal static class HudFittings
         Wallet.Install(city, star);
         QuestBanner.Install(city);
         GuideMarks.Install(city);
+        WardrobeScreen.Install(city);
         ChecklistScreen.Install(city);
         InventoryScreen.Install(city);
     }

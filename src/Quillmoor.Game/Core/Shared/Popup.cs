@@ -29,7 +29,8 @@ public class Popup : Widget
     public Tween Open(float duration = DefaultTime) => Play(isOpen: true, Window.ScaleTo(1, duration, Ease.OutBack));
 
     /// <summary>Hides the backdrop and shrinks the window.</summary>
-    public Tween Close(float duration = DefaultTime) => Play(isOpen: false, Window.ScaleTo(0, duration));
+    public Tween Close(float duration = DefaultTime, Ease ease = Ease.OutQuad) =>
+        Play(isOpen: false, Window.ScaleTo(0, duration, ease));
 
     /// <summary>Shows the backdrop and brings the window up from below the screen to an offset from its anchor.</summary>
     public Tween SlideIn(float y = 0, float duration = DefaultTime)

@@ -3,7 +3,7 @@ using static Quillmoor.Content.Palette;
 
 namespace Quillmoor.Content;
 
-/// <summary>Six looks for each of the player's slots, from the one they start in to the grandest.</summary>
+/// <summary>Seven looks for each of the player's slots, from the one they start in to the grandest.</summary>
 public static class PlayerLooks
 {
     private static readonly Color Chestnut = Color.Hex(0x6B4029);
@@ -16,6 +16,7 @@ public static class PlayerLooks
             Part("Captain's cap").CroppedHair(Chestnut).PeakedCap(White, Navy).Build(),
             Part("Top hat").CroppedHair(Chestnut).BrimmedHat(Ink, Gem, crown: 0.72f, brim: 0.6f).Build(),
             Part("Crown").PartedHair(Chestnut).Crown().Build(),
+            Part("Painter's beret").PartedHair(Chestnut).Beret(Teal).HatQuill(Pink).Build(),
         ];
 
     public static Mesh[] Accessories =>
@@ -26,6 +27,7 @@ public static class PlayerLooks
             Part("Headphones").Headphones(Teal).Build(),
             Part("Heart glasses").Glasses(Outlines.Heart(0.34f), Red, Pink).Build(),
             Part("Star glasses").Glasses(Outlines.Star(0.21f, 0.13f), Gold, Gem).Build(),
+            Part("Golden headphones").Headphones(Gold).Build(),
         ];
 
     public static Mesh[] Beards =>
@@ -36,6 +38,7 @@ public static class PlayerLooks
             Part("Full beard").Moustache(Chestnut).ChinBeard(Chestnut, 0.34f, 0.18f).Build(),
             Part("Ginger beard").Moustache(Orange, droop: 30).ChinBeard(Orange, 0.3f, 0.24f).Build(),
             Part("Sage's beard").Moustache(White).ChinBeard(White, 0.3f, 0.34f).Build(),
+            Part("Sea dog's beard").Moustache(Blue, droop: -24).ChinBeard(Blue, 0.34f, 0.3f).Build(),
         ];
 
     public static Mesh[] Chests =>
@@ -46,6 +49,7 @@ public static class PlayerLooks
             Part("Dinner jacket").Shirt(Ink).Bib(White).BowTie(Red).Build(),
             Part("Hero's cape").Shirt(Blue).Cape(Red).Emblem(Outlines.Heart(0.3f), Sunflower).Build(),
             Part("Royal robe").Shirt(Gem).Cape(Gold).Collar(White).Bib(White).Buttons(Gold).Build(),
+            Part("Golden suit").Shirt(Gold).Bib(White).Tie(Gem).Collar(White).Build(),
         ];
 
     public static Mesh[] Pants =>
@@ -56,6 +60,7 @@ public static class PlayerLooks
             Part("White trousers").Trousers(White).Belt(Navy).Build(),
             Part("Kilt").Skirt(Teal).Belt(Ink).Build(),
             Part("Golden trousers").Trousers(Gold).Belt(Gem).Build(),
+            Part("Ball skirt").Skirt(Gem).Belt(Gold).Build(),
         ];
 
     /// <summary>A picture of a hat, accessory or beard, worn on a head.</summary>
