@@ -15,5 +15,12 @@ public static class LoginRewards
     ];
 
     private static DailyRewardData Day(ItemData paid, ItemData stored, int units) =>
-        new(new(paid.Icon, paid), isNormalInventoryItem: false, paid.Value, new(stored.Icon, stored), isPremiumInventoryItem: true, units);
+        new(
+            new(paid.Icon, paid),
+            isNormalInventoryItem: false,
+            paid.Value,
+            new(stored.Icon, stored),
+            isPremiumInventoryItem: true,
+            units
+        );
 }

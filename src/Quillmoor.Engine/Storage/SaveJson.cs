@@ -56,7 +56,9 @@ internal static class SaveJson
             if (type.Properties[i].Set is null)
                 type.Properties.RemoveAt(i);
             else
-                type.Properties[i].IsRequired = type.Properties[i].AttributeProvider?.IsDefined(typeof(MayBeMissingAttribute), inherit: false) != true;
+                type.Properties[i].IsRequired =
+                    type.Properties[i].AttributeProvider?.IsDefined(typeof(MayBeMissingAttribute), inherit: false)
+                    != true;
         }
     }
 }

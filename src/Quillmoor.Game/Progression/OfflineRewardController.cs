@@ -35,7 +35,8 @@ public sealed class OfflineRewardController : Component
     private int moneyAmount;
     private RoutineHandle? claimButtonTimer;
 
-    public static void StoreQuitDate() => Prefs.SetString(QuitDateKey, Time.UtcNow.ToString(CultureInfo.InvariantCulture));
+    public static void StoreQuitDate() =>
+        Prefs.SetString(QuitDateKey, Time.UtcNow.ToString(CultureInfo.InvariantCulture));
 
     public void TakeMoney() => Pay(moneyAmount);
 
@@ -62,7 +63,13 @@ public sealed class OfflineRewardController : Component
     protected override void OnStart() => Run(Greet());
 
     private static DateTime? ReadQuitDate() =>
-        DateTime.TryParseExact(Prefs.GetString(QuitDateKey), "G", CultureInfo.InvariantCulture, default, out DateTime date)
+        DateTime.TryParseExact(
+            Prefs.GetString(QuitDateKey),
+            "G",
+            CultureInfo.InvariantCulture,
+            default,
+            out DateTime date
+        )
             ? date
             : null;
 

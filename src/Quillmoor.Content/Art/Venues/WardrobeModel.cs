@@ -23,7 +23,12 @@ public static class WardrobeModel
         kit.Walls(default, (Width, Eaves, Depth), Pink.Lighter(0.3f), White)
             .HipRoof((0, Eaves, 0), (Width, 0.9f, Depth), Plum)
             .Door((0, 0, Front), (1.3f, 2.4f), Teal, White)
-            .Signboard((0, 3.25f, Front + 0.1f), (1.3f, 0.85f), Cream, PlayerLooks.WithSleeves(PlayerLooks.Chests[0]).Model)
+            .Signboard(
+                (0, 3.25f, Front + 0.1f),
+                (1.3f, 0.85f),
+                Cream,
+                PlayerLooks.WithSleeves(PlayerLooks.Chests[0]).Model
+            )
             .Mirrored(side => side.Awning((1.8f, 3.1f, Front), 1.9f, Plum, reach: 0.6f))
             .OnEachWall((Width, Depth), _ => kit.Window((0, 2, 0), (1.1f, 1.3f), shutters: Teal), front: false);
         ShopWindow(kit, x: -1.8f, look: 5);
@@ -71,12 +76,15 @@ public static class WardrobeModel
     {
         using MeshBuilder.Scope place = kit.At((2.45f, 0, 3.2f), turn: (0, -50, 0));
         kit.Rod((-0.75f, 1.5f, 0), (0.75f, 1.5f, 0), 0.04f, Gold)
-            .Mirrored(side => side.Rod((0.75f, 0, 0), (0.75f, 1.55f, 0), 0.04f, Gold).Cylinder((0.75f, 0, 0), 0.18f, 0.08f, Gold, 8));
+            .Mirrored(side =>
+                side.Rod((0.75f, 0, 0), (0.75f, 1.55f, 0), 0.04f, Gold).Cylinder((0.75f, 0, 0), 0.18f, 0.08f, Gold, 8)
+            );
         Color[] colors = [Teal, Sunflower, Red, Blue];
         for (int i = 0; i < colors.Length; i++)
         {
             using MeshBuilder.Scope hanger = kit.At((-0.48f + i * 0.32f, 0.62f, 0), turn: (0, 65, 0));
-            kit.Block(default, (0.5f, 0.78f, 0.1f), colors[i], bevel: 0).Block((0, 0.52f, 0), (0.86f, 0.26f, 0.09f), colors[i], bevel: 0);
+            kit.Block(default, (0.5f, 0.78f, 0.1f), colors[i], bevel: 0)
+                .Block((0, 0.52f, 0), (0.86f, 0.26f, 0.09f), colors[i], bevel: 0);
         }
     }
 

@@ -29,10 +29,20 @@ internal static class CalendarScreen
 
     private static DailyRewardUI DayCard()
     {
-        var day = new BodyText { Anchor = Anchor.Left, Width = 180, Wraps = false };
+        var day = new BodyText
+        {
+            Anchor = Anchor.Left,
+            Width = 180,
+            Wraps = false,
+        };
         var normal = new PrizeTile(Palette.Glass, 128) { Anchor = Anchor.Left, Offset = new(196, 0) };
         var premium = new PrizeTile(Palette.Lilac, 128) { Anchor = Anchor.Left, Offset = new(380, 0) };
-        var plus = new Icon(Shapes.Plus, 28) { Anchor = Anchor.Left, Offset = new(338, 0), Color = Theme.FaintInk };
+        var plus = new Icon(Shapes.Plus, 28)
+        {
+            Anchor = Anchor.Left,
+            Offset = new(338, 0),
+            Color = Theme.FaintInk,
+        };
         Button claim = ClaimButton("key_prize_claim");
         claim.Attach(new ScaleControl { targetScale = 1.06f });
         Button catchUp = ClaimButton("key_calendar_catch_up");
@@ -67,5 +77,10 @@ internal static class CalendarScreen
     }
 
     private static CompactButton ClaimButton(string key) =>
-        new(Theme.Buy, null, key, width: 268) { Name = "Claim day", Anchor = Anchor.Right, Height = 112 };
+        new(Theme.Buy, null, key, width: 268)
+        {
+            Name = "Claim day",
+            Anchor = Anchor.Right,
+            Height = 112,
+        };
 }

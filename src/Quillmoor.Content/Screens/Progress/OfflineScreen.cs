@@ -5,14 +5,28 @@ internal static class OfflineScreen
 {
     public static void Install(CityBuilder city)
     {
-        var money = new Pill(Icons.Money, width: 340, height: 124) { IsFloating = true, Anchor = Anchor.Bottom, Offset = new(0, -36) };
-        var stage = new PrizeStage(height: 440, ItemIcons.MoneyChest) { Margin = new Edges(Bottom: 30), Picture = { Size = new(340), Offset = new(60, 24) } };
+        var money = new Pill(Icons.Money, width: 340, height: 124)
+        {
+            IsFloating = true,
+            Anchor = Anchor.Bottom,
+            Offset = new(0, -36),
+        };
+        var stage = new PrizeStage(height: 440, ItemIcons.MoneyChest)
+        {
+            Margin = new Edges(Bottom: 30),
+            Picture = { Size = new(340), Offset = new(60, 24) },
+        };
         stage.Add(new Icon(Owl.Portrait, 300) { Anchor = Anchor.BottomLeft, Offset = new(10, 6) });
         stage.Add(money);
 
         var away = new ProgressBar(Theme.Accent, height: 80) { Width = 640 };
         var triple = new AdvertButton("key_offline_triple") { Name = "Triple earnings", Width = 620 };
-        var claim = new TextButton("key_prize_claim") { Name = "Claim earnings", Active = false, Height = 124 };
+        var claim = new TextButton("key_prize_claim")
+        {
+            Name = "Claim earnings",
+            Active = false,
+            Height = 124,
+        };
         var window = new Dialog("key_offline_title", Palette.Leaf, width: 900)
         {
             CloseButton = { Active = false },

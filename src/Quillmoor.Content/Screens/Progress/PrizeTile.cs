@@ -12,7 +12,14 @@ internal sealed class PrizeTile : Image
     public Icon Picture { get; }
 
     public Label Amount =>
-        field ??= Add(new OutlinedText(size: Theme.CaptionSize) { Anchor = Anchor.BottomRight, Offset = new(-8, 0), Wraps = false });
+        field ??= Add(
+            new OutlinedText(size: Theme.CaptionSize)
+            {
+                Anchor = Anchor.BottomRight,
+                Offset = new(-8, 0),
+                Wraps = false,
+            }
+        );
 
     public Widget Lock => field ??= Add(Seal(Shapes.Lock, Theme.Neutral));
 
@@ -39,6 +46,11 @@ internal sealed class PrizeTile : Image
     {
         Image tick = Seal(Shapes.Tick, Theme.Buy, size: 96);
         (tick.Anchor, tick.Offset) = (Anchor.Right, new Vector2(-100, 4));
-        return new Card(Palette.Mint.Lighter(0.45f)) { IsFloating = true, Anchor = Anchor.Fill, Children = [tick] };
+        return new Card(Palette.Mint.Lighter(0.45f))
+        {
+            IsFloating = true,
+            Anchor = Anchor.Fill,
+            Children = [tick],
+        };
     }
 }

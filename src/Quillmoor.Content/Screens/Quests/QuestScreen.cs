@@ -43,9 +43,21 @@ internal static class QuestScreen
     private static WeeklyQuestTabItem DayTab(Row tabs)
     {
         var caption = new OutlinedText(size: 38) { Width = 104 };
-        var selected = new Card(Theme.Accent) { IsFloating = true, Anchor = Anchor.Fill, Radius = 30, Lip = 14 };
+        var selected = new Card(Theme.Accent)
+        {
+            IsFloating = true,
+            Anchor = Anchor.Fill,
+            Radius = 30,
+            Lip = 14,
+        };
         Image locked = PrizeTile.Seal(Shapes.Lock, Theme.Neutral.Darker(0.25f), size: 48);
-        var waiting = new Badge { Size = new(52), Border = 4, Offset = new(8, 22), Label = { FontSize = 34 } };
+        var waiting = new Badge
+        {
+            Size = new(52),
+            Border = 4,
+            Offset = new(8, 22),
+            Label = { FontSize = 34 },
+        };
         locked.Offset = waiting.Offset;
         tabs.Add(
             new LippedButton(Theme.Neutral.Lighter(0.25f))
@@ -73,11 +85,29 @@ internal static class QuestScreen
     private static WeeklyQuestUiItem QuestRow()
     {
         var prize = new PrizeTile(Palette.Glass) { Anchor = Anchor.Left };
-        var description = new BodyText { Anchor = Anchor.TopLeft, Offset = new(154, 0), Size = new(400, 94), FontSize = 40, Align = TextAlign.Left };
+        var description = new BodyText
+        {
+            Anchor = Anchor.TopLeft,
+            Offset = new(154, 0),
+            Size = new(400, 94),
+            FontSize = 40,
+            Align = TextAlign.Left,
+        };
         var stars = new BodyText { FontSize = 40 };
-        var starLine = new Row { Anchor = Anchor.BottomLeft, Offset = new(152, -4), Spacing = 6, Children = [new Icon(Icons.Star, 52), stars] };
+        var starLine = new Row
+        {
+            Anchor = Anchor.BottomLeft,
+            Offset = new(152, -4),
+            Spacing = 6,
+            Children = [new Icon(Icons.Star, 52), stars],
+        };
         var bar = new ProgressBar(Theme.Accent) { Anchor = Anchor.Right, Width = 240 };
-        var claim = new CompactButton(Theme.Buy, null, "key_prize_claim", width: 240) { Name = "Claim quest", Anchor = Anchor.Right, Height = 112 };
+        var claim = new CompactButton(Theme.Buy, null, "key_prize_claim", width: 240)
+        {
+            Name = "Claim quest",
+            Anchor = Anchor.Right,
+            Height = 112,
+        };
         Card claimed = PrizeTile.ClaimedGround();
         var row = new Card
         {

@@ -12,9 +12,25 @@ internal sealed class StarTrack : Card
         : base(Palette.Navy.Lighter(0.12f))
     {
         (Height, Padding) = (286, 0);
-        Bar = Add(new ProgressBar(Palette.Sunflower, height: 44) { Anchor = Anchor.Left, Offset = new(BarStart, BarY), Width = BarLength });
+        Bar = Add(
+            new ProgressBar(Palette.Sunflower, height: 44)
+            {
+                Anchor = Anchor.Left,
+                Offset = new(BarStart, BarY),
+                Width = BarLength,
+            }
+        );
         Star = Add(new Icon(Icons.Star, 132) { Anchor = Anchor.Left, Offset = new(24, 22) });
-        Count = Add(new OutlinedText(size: 38) { Anchor = Anchor.Left, Offset = new(10, -96), Width = 180, Wraps = false, Color = Palette.Sunflower });
+        Count = Add(
+            new OutlinedText(size: 38)
+            {
+                Anchor = Anchor.Left,
+                Offset = new(10, -96),
+                Width = 180,
+                Wraps = false,
+                Color = Palette.Sunflower,
+            }
+        );
         Milestones = [.. QuestWeek.Milestones.Select(milestone => Milestone(milestone.Stars, milestone.Reward))];
     }
 
@@ -29,7 +45,14 @@ internal sealed class StarTrack : Card
     private WeeklyQuestStarUiItem Milestone(int stars, ItemData reward)
     {
         var tile = new PrizeTile(Palette.Glass, TileSide) { Offset = new(0, 50) };
-        var glow = new Image { Size = new(TileSide + 20), Offset = tile.Offset, Radius = 40, Softness = 26, Color = Palette.White.WithAlpha(0.25f) };
+        var glow = new Image
+        {
+            Size = new(TileSide + 20),
+            Offset = tile.Offset,
+            Radius = 40,
+            Softness = 26,
+            Color = Palette.White.WithAlpha(0.25f),
+        };
         var claim = new Button("Claim milestone")
         {
             Size = new(TileSide + 12),
@@ -41,7 +64,13 @@ internal sealed class StarTrack : Card
             Children = [new Badge { Size = new(58) }],
             Components = [new ScaleControl { targetScale = 1.1f }],
         };
-        var notch = new Image { Size = new(8, 62), Offset = new(0, BarY + 14), Radius = 4, Color = Palette.White };
+        var notch = new Image
+        {
+            Size = new(8, 62),
+            Offset = new(0, BarY + 14),
+            Radius = 4,
+            Color = Palette.White,
+        };
         var amount = new OutlinedText(size: 38) { Offset = new(0, BarY - 44), Wraps = false };
         Widget place = Add(
             new Widget("Milestone")

@@ -31,7 +31,14 @@ internal sealed class FittingRoom : Component
         return aim.Attach(
             new FittingRoom
             {
-                camera = city.Manager(new VirtualCamera { Follow = aim, FollowOffset = CameraOffset, BlendTime = 0.6f }),
+                camera = city.Manager(
+                    new VirtualCamera
+                    {
+                        Follow = aim,
+                        FollowOffset = CameraOffset,
+                        BlendTime = 0.6f,
+                    }
+                ),
                 sparkles = city.Player.Node.Point("New look").Attach(Effects.Sparkles(0.6f)),
                 tutorialHand = tutorialHand,
             }
@@ -57,7 +64,9 @@ internal sealed class FittingRoom : Component
         FaceTheCamera();
         tutorialHand.Active =
             Scenes.ActiveIndex == TutorialController.FirstCity
-            && TutorialController.instance.currentPhase is >= SkinController.EnteredPhase and <= SkinManager.ClosedPhase;
+            && TutorialController.instance.currentPhase
+                is >= SkinController.EnteredPhase
+                    and <= SkinManager.ClosedPhase;
     }
 
     private void Admire(SkinTypes slot, Mesh? look)

@@ -67,7 +67,15 @@ internal sealed class SkinCard : Card
     private TextButton RemoveButton() => AddButton("Remove look", Theme.Neutral, null, "key_wardrobe_remove");
 
     private CompactButton AddButton(string name, Color color, Sprite? icon, string textOrKey = "") =>
-        Add(new CompactButton(color, icon, textOrKey) { Name = name, Anchor = Anchor.Bottom, Height = 100, Shadow = 0 });
+        Add(
+            new CompactButton(color, icon, textOrKey)
+            {
+                Name = name,
+                Anchor = Anchor.Bottom,
+                Height = 100,
+                Shadow = 0,
+            }
+        );
 
     private void ShowWorn(bool isWorn)
     {

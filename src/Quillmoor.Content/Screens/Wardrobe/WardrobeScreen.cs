@@ -10,7 +10,15 @@ internal static class WardrobeScreen
 
     public static void Install(CityBuilder city)
     {
-        Grid[] pages = [.. Slots.Select(_ => new Grid { Columns = 3, CellSize = new(282, 306), Spacing = new(14) })];
+        Grid[] pages =
+        [
+            .. Slots.Select(_ => new Grid
+            {
+                Columns = 3,
+                CellSize = new(282, 306),
+                Spacing = new(14),
+            }),
+        ];
         SkinPrivateItemController beret = SkinCard.Private(SkinTypes.Head, Skins.Private, Skins.PrivateId);
         pages[(int)beret.skinType].Add(beret.Node);
 
@@ -24,7 +32,12 @@ internal static class WardrobeScreen
 
         // The panel is as large as the screen and rests below its middle when open; the frame makes up for that.
         var frame = new Widget { Offset = new(0, -SkinManager.OpenHeight), Children = [sheet, hand] };
-        var panel = new Widget("Wardrobe") { Offset = new(0, SkinManager.ClosedHeight), LocalScale = Vector3.Zero, Children = [frame] };
+        var panel = new Widget("Wardrobe")
+        {
+            Offset = new(0, SkinManager.ClosedHeight),
+            LocalScale = Vector3.Zero,
+            Children = [frame],
+        };
         city.Hud.Windows.Add(panel);
 
         SkinManager menu = city.Manager(
@@ -51,7 +64,12 @@ internal static class WardrobeScreen
 
     private static Column Carousel(Grid[] pages)
     {
-        var view = new ScrollView { Direction = Axes.X, Size = PageSize, Content = new Grid { CellSize = PageSize, Children = pages } };
+        var view = new ScrollView
+        {
+            Direction = Axes.X,
+            Size = PageSize,
+            Content = new Grid { CellSize = PageSize, Children = pages },
+        };
         var tabs = new Tabs([.. Slots.Select(_ => "")]);
         foreach (SkinTypes slot in Slots)
         {
@@ -73,6 +91,11 @@ internal static class WardrobeScreen
             }
         );
         tabs.Changed = carousel.SetSnapTarget;
-        return new Column { Fit = Axes.Y, Spacing = 14, Children = [tabs, view] };
+        return new Column
+        {
+            Fit = Axes.Y,
+            Spacing = 14,
+            Children = [tabs, view],
+        };
     }
 }

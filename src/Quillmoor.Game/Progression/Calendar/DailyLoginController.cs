@@ -47,7 +47,12 @@ public sealed class DailyLoginController : Component
 
         DailyRewardData day = weeklyRewards[dayIndex];
         Claim(ref loginData.claimedNormal[dayIndex], day.normalReward, day.isNormalInventoryItem, day.normalItemAmount);
-        Claim(ref loginData.claimedPremium[dayIndex], day.premiumReward, day.isPremiumInventoryItem, day.premiumItemAmount);
+        Claim(
+            ref loginData.claimedPremium[dayIndex],
+            day.premiumReward,
+            day.isPremiumInventoryItem,
+            day.premiumItemAmount
+        );
         File.Save(loginData);
         Refresh();
     }
@@ -108,7 +113,8 @@ public sealed class DailyLoginController : Component
         for (int day = 0; day < Week.Days; day++)
         {
             (bool normal, bool premium) = (CheckIfRewardClaimed(day, false), CheckIfRewardClaimed(day, true));
-            uiElements[day].SetRewardData(weeklyRewards[day], day, today, CheckIfRewardIsAvailable(day), normal, premium);
+            uiElements[day]
+                .SetRewardData(weeklyRewards[day], day, today, CheckIfRewardIsAvailable(day), normal, premium);
         }
 
         bool isWaiting = today != NoDay && !(loginData.claimedNormal[today] && loginData.claimedPremium[today]);

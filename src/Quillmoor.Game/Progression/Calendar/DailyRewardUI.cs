@@ -21,7 +21,14 @@ public sealed class DailyRewardUI : Component
     public required Label premiumAmountText;
 
     /// <param name="isAvailable">Whether the card is today's.</param>
-    public void SetRewardData(DailyRewardData rewardData, int dayIndex, int currentDayIndex, bool isAvailable, bool isClaimed, bool isPremiumClaimed)
+    public void SetRewardData(
+        DailyRewardData rewardData,
+        int dayIndex,
+        int currentDayIndex,
+        bool isAvailable,
+        bool isClaimed,
+        bool isPremiumClaimed
+    )
     {
         normalRewardIcon.Sprite = rewardData.normalReward.icon;
         premiumRewardIcon.Sprite = rewardData.premiumReward.icon;

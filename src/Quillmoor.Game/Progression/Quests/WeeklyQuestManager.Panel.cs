@@ -93,7 +93,9 @@ public sealed partial class WeeklyQuestManager
         CatchUpWithTheDay();
 
         TimeSpan left = WithLocalOffset(weekEndDate) - Time.WallClock.GetUtcNow();
-        countdownText.Text = FormattableString.Invariant($"{left.Days:D2}:{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
+        countdownText.Text = FormattableString.Invariant(
+            $"{left.Days:D2}:{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}"
+        );
     }
 
     private void ShowStars()
@@ -114,10 +116,13 @@ public sealed partial class WeeklyQuestManager
 
     private void UpdateRedDotStatus()
     {
-        bool isWaiting = starUiItems.Any(milestone => milestone.IsAvailable) || questUiItems.Any(row => row.isAvailable);
+        bool isWaiting =
+            starUiItems.Any(milestone => milestone.IsAvailable) || questUiItems.Any(row => row.isAvailable);
         for (int i = 0; i < redDot.Count; i++)
             redDot[i].Active = isWaiting && (i > 0 || Prefs.HasKey(ShownKey));
         for (int day = 0; day < Week.Days; day++)
-            selectedUI[day].waitingItem.Active = questUiItems.Any(row => row.isAvailable && row.questData.dayIndex == day);
+            selectedUI[day].waitingItem.Active = questUiItems.Any(row =>
+                row.isAvailable && row.questData.dayIndex == day
+            );
     }
 }

@@ -35,7 +35,11 @@ public sealed partial class WeeklyQuestManager : Component
     public void OnQuestUpdated(WeeklyQuestSO questSO, int amount)
     {
         CatchUpWithTheDay();
-        if (amount <= 0 || activeQuests.Find(data => data.quest == questSO) is not { } first || first.dayIndex > shownDay)
+        if (
+            amount <= 0
+            || activeQuests.Find(data => data.quest == questSO) is not { } first
+            || first.dayIndex > shownDay
+        )
             return;
 
         foreach (WeeklyQuestUiItem row in questUiItems.Where(row => row.questData.quest.title == questSO.title))

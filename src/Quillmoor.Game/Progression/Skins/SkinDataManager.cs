@@ -22,7 +22,8 @@ public static class SkinDataManager
 
     private static void SaveData(SkinData data) => File.Save(data);
 
-    private static (List<string>, List<bool>) Purchases(SkinData data) => (data.purchasedSkinKeys, data.purchasedSkinValues);
+    private static (List<string>, List<bool>) Purchases(SkinData data) =>
+        (data.purchasedSkinKeys, data.purchasedSkinValues);
 
     private static (List<SkinTypes>, List<int>) Worn(SkinData data) => (data.equippedSkinKeys, data.equippedSkinValues);
 

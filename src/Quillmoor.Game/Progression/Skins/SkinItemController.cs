@@ -35,7 +35,15 @@ public sealed class SkinItemController : SkinRow
 
     private int requiredAds => price;
 
-    public void SetItemData(Sprite sprite, int value, Mesh mesh, SkinTypes type, int id, SkinPaymentType paymentType, bool isTutorial)
+    public void SetItemData(
+        Sprite sprite,
+        int value,
+        Mesh mesh,
+        SkinTypes type,
+        int id,
+        SkinPaymentType paymentType,
+        bool isTutorial
+    )
     {
         (icon.Sprite, price, skinMesh, skinType, ID) = (sprite, value, mesh, type, id);
         (currentPaymentType, _isTutorial) = (paymentType, isTutorial);

@@ -75,7 +75,15 @@ public sealed class SkinManager : Component
         SkinGenre look = list.skins[index];
         SkinItemController row = skinItemPrefab();
         list.parentItem.Add(row.Node).SetSiblingIndex(index - 1);
-        row.SetItemData(look.icon, look.price, look.mesh, list.skinTypes, list.IdOf(index), look.paymentType, look.isTutorial);
+        row.SetItemData(
+            look.icon,
+            look.price,
+            look.mesh,
+            list.skinTypes,
+            list.IdOf(index),
+            look.paymentType,
+            look.isTutorial
+        );
         skinItems.Add(row);
     }
 }

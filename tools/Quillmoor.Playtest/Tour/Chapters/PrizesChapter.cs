@@ -5,7 +5,13 @@ public sealed class PrizesChapter : TourChapter
 {
     public override void Run(Tour tour)
     {
-        using Playthrough game = Playthrough.InSandbox(city => SamplePlaza.LayOut(city, Mood.Harbour), tour.Options with { Fps = 20 });
+        using Playthrough game = Playthrough.InSandbox(
+            city => SamplePlaza.LayOut(city, Mood.Harbour),
+            tour.Options with
+            {
+                Fps = 20,
+            }
+        );
         Visit(game, name => tour.Shoot(name));
     }
 

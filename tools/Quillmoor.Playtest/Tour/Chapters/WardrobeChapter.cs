@@ -6,7 +6,14 @@ public sealed class WardrobeChapter : TourChapter
     public override void Run(Tour tour)
     {
         Venue<SkinController> shop = null!;
-        using Playthrough game = Playthrough.InSandbox(Plan, tour.Options with { Fps = 20, Prepare = ReachTheWardrobe });
+        using Playthrough game = Playthrough.InSandbox(
+            Plan,
+            tour.Options with
+            {
+                Fps = 20,
+                Prepare = ReachTheWardrobe,
+            }
+        );
         game.Play(2);
         tour.Shoot("shop");
 
@@ -16,7 +23,14 @@ public sealed class WardrobeChapter : TourChapter
         game.World.Input.Pointer = SkinManager.instance.skinItems[0].PaymentButton.ScreenCentre!.Value;
         game.Step();
         tour.Shoot("hats");
-        foreach ((SkinTypes slot, string look) in new[] { (SkinTypes.Head, "Head_4"), (SkinTypes.Accessory, "Accessory_12"), (SkinTypes.Chest, "Chest_33") })
+        foreach (
+            (SkinTypes slot, string look) in new[]
+            {
+                (SkinTypes.Head, "Head_4"),
+                (SkinTypes.Accessory, "Accessory_12"),
+                (SkinTypes.Chest, "Chest_33"),
+            }
+        )
         {
             game.Click($"{slot} tab");
             game.Play(1);
