@@ -9,13 +9,13 @@ public static partial class QuillmoorCity
         city.Exit((0, 30), Facing.South);
         city.Square((0, 0), width: 16, depth: 13);
 
-        PileVenue gift = city.Gift((7, -21), bills: 60);
+        PileVenue gift = city.Gift((9, -20.5f), bills: 60);
         var register = city.Register((12, -16), Facing.South, slots: 5, pays: 3, pileEnds: 4);
         var xray = city.Xray((2, -11), Facing.South, slots: 5, pays: 3, seatEnds: 5);
 
         city.Phase(0, "key_quillmoor_gift", gift.Root);
-        city.Pad(register.PadSpot, price: 20, opens: register).Ends(1, "key_quillmoor_register");
-        city.Pad(xray.PadSpot, price: 40, opens: xray).Ends(2, "key_quillmoor_xray");
+        city.Pad(register.PadSpot, price: 20, opens: register).Ends(1, "key_quillmoor_register").Clears(city.Plot((12, -13), (8, 6)).Root);
+        city.Pad(xray.PadSpot, price: 40, opens: xray).Ends(2, "key_quillmoor_xray").Clears(city.Plot((0.5f, -12), (9, 6)).Root);
         city.Phase(3, "key_quillmoor_visitors");
         city.GateCutIn(gate: (21, -22));
         city.Phase(4, "key_quillmoor_tickets", register.Place);
@@ -23,7 +23,7 @@ public static partial class QuillmoorCity
         return new MainRoad(register, xray);
     }
 
-    private static MuseumVenue BuildTheMuseum(CityBuilder city)
+    private static void BuildTheMuseum(CityBuilder city)
     {
         MuseumVenue museum = city.LineMuseum(
             HarbourLooks.DinosaurMuseum,
@@ -36,10 +36,9 @@ public static partial class QuillmoorCity
         );
         city.Pad((-8, 18), price: 45, opens: museum)
             .Ends(6, "key_quillmoor_museum", camera: true)
-            .OnPlot(city, (-11, 28), (12, 9));
+            .Clears(city.Site((-11, 27), (12, 10), museum));
         city.Phase(7, "key_quillmoor_admit", museum.Post);
         city.ShowFromPhase(8, museum.Stand.Root);
-        return museum;
     }
 
     private static Venue<WorkerController> TakeOnStaff(CityBuilder city, MainRoad road)
@@ -65,17 +64,17 @@ public static partial class QuillmoorCity
         );
         city.Pad((18, 0), price: 250, opens: inn)
             .Ends(10, "key_quillmoor_inn", camera: true)
-            .OnPlot(city, (27, 0), (9, 12));
+            .Clears(city.Site((26, 0), (10, 12), inn));
 
-        PileVenue artist = city.ArtistCorner((-14, 4), Facing.South, pays: 6);
-        city.Pad((-14, 0), price: 250, opens: artist)
+        PileVenue artist = city.ArtistCorner((-14.5f, 5), Facing.South, pays: 6);
+        city.Pad((-14.5f, 1.6f), price: 250, opens: artist)
             .Ends(11, "key_quillmoor_artist")
-            .OnPlot(city, (-15, 4.5f), (7, 4));
+            .Clears(city.Plot((-15, 5), (7, 4)).Root);
 
-        var gym = city.TrainingGround((-15, -9), Facing.South, phase: 12);
+        var gym = city.TrainingGround((-16, -6), Facing.South, phase: 12);
         city.Pad(gym.PadSpot, price: 300, opens: gym)
             .Ends(12, "key_quillmoor_training")
-            .OnPlot(city, (-15, -9), (8, 7));
+            .Clears(city.Plot((-16, -6), (8, 6)).Root);
         city.Phase(13, "key_quillmoor_wake", clerk.Controller.wakeSpot, camera: true);
         return inn;
     }

@@ -10,10 +10,10 @@ public static partial class QuillmoorCity
 
         city.Pad(workshop.PadSpot, price: 400, opens: workshop)
             .Ends(14, "key_quillmoor_workshop", camera: true)
-            .OnPlot(city, (25, 25), (8, 7));
+            .Clears(city.Site((25, 26), (8, 8), workshop));
         city.Pad(Spot.Under(power.Post.Position), price: 450, opens: power)
             .Ends(15, "key_quillmoor_power")
-            .OnPlot(city, (35, 24), (8, 7));
+            .Clears(city.Site((35, 25), (8, 8), power));
         city.Phase(16, "key_quillmoor_goods", workshop.Place);
         city.Phase(17, "key_quillmoor_feed", power.Post);
     }
@@ -23,7 +23,7 @@ public static partial class QuillmoorCity
         MuseumVenue tower = city.DoorMuseum(HarbourLooks.ClockTower, (11, 24), Facing.South, pays: 9, wage: 100);
         city.Pad((11, 18), price: 600, opens: tower)
             .Ends(18, "key_quillmoor_clock_tower", camera: true)
-            .OnPlot(city, (11, 28), (12, 9));
+            .Clears(city.Site((11, 27), (12, 10), tower));
         city.ShowFromPhase(19, tower.Stand.Root);
     }
 

@@ -9,11 +9,11 @@ public static partial class QuillmoorCity
     public static void Plan(CityBuilder city)
     {
         QuillmoorScenery.LayOut(city);
-        city.StartAt((11, -25), Facing.West);
+        city.StartAt((15, -24.5f), Facing.West);
         city.OpeningCamera((8, -20), distance: 2.6f);
 
         MainRoad road = OpenTheGate(city);
-        MuseumVenue dinosaurs = BuildTheMuseum(city);
+        BuildTheMuseum(city);
         Venue<WorkerController> clerk = TakeOnStaff(city, road);
         LodgingVenue inn = FillTheSquare(city, clerk);
         PowerTheTown(city);
@@ -29,10 +29,6 @@ public static partial class QuillmoorCity
         city.Mascot(16, ["key_quillmoor_owl_power"]);
         city.Mascot(22, ["key_quillmoor_owl_hotel"]);
     }
-
-    /// <summary>Stakes out the ground of a venue that is still for sale, until its pad is paid.</summary>
-    private static Pad<T> OnPlot<T>(this Pad<T> pad, CityBuilder city, Spot at, Xy size)
-        where T : UnlockPad => pad.Clears(city.Plot(at, size).Root);
 
     private sealed record MainRoad(RoadVenue<RegisterController> Register, RoadVenue<XrayController> Xray);
 }

@@ -4,33 +4,82 @@ internal static partial class QuillmoorScenery
 {
     private static void ArrivalsQuay(CityBuilder city)
     {
-        city.Plaza((-6, -25), (22, -19));
-        city.Prop(Skyline.Lighthouse, (20, -35));
-        city.Gulls(over: (13, -33));
-        city.Boat(Boats.Sailing, (9, -33), heading: 110);
-        city.Boat(Boats.Rowing, (0, -30.6f), heading: 85);
-        city.Boat(Boats.Fishing, (-9, -31.4f), heading: 270);
-        city.Boat(Boats.Ducks, (4, -31.5f), heading: 250);
-        city.Bollards((-16, -28.4f), (-10, -28.4f), (-4, -28.4f), (2, -28.4f), (8, -28.4f), (14, -28.4f));
-        city.Barrels((20.8f, -28), (19.9f, -28.2f));
-        city.Crates((21, -26.9f), (-19.8f, -27.8f));
-        city.Lamps((21.5f, -17.5f), (-6.5f, -25.5f), (-6.5f, -18.5f));
-        city.Lawn((18, -16), (23, -9));
-        city.Trees((21, -10.5f), (21, -14));
+        city.Plaza((7, -25), (22, -17));
+        Green(city, (6, -17), (23, -9));
+        city.Lawn((-10, -16), (5, -9));
+        city.Paving((0, -16), (4, -8));
+        city.Trees((21.3f, -10.5f));
+        city.FlowerBed((18, -16.7f), (22.5f, -15.5f));
+        city.Bunting((17.8f, -17.4f), (22.4f, -17.4f));
+
+        city.Bollards((8, -27.4f), (12, -27.4f), (16, -27.4f));
+        city.Barrels((21.2f, -27.2f), (20.3f, -27.3f));
+        city.Crates((21.2f, -26.1f));
+        city.Prop(QuayModels.Lifebelt, (6.4f, -20.6f), blocks: (0.6f, 0.3f));
+        city.Prop(QuayModels.LobsterPots, (6, -26.8f), Facing.West, blocks: (1.7f, 1.1f));
+        Angler(city, (18, -27.3f), Facing.South);
+        Lighthouse(city, (24, -33));
+
+        city.Boat(Boats.Rowing, (3.2f, -24.6f), heading: 170);
+        city.Boat(Boats.Ducks, (-0.5f, -24), heading: 250);
+        city.Boat(Boats.Fishing, (-5, -25.6f), heading: 180);
+        city.Boat(Boats.Sailing, (10, -31), heading: 110);
+        city.Gulls(over: (2, -27));
+    }
+
+    private static void Promenade(CityBuilder city)
+    {
+        city.Prop(QuayModels.Anchor, (-5, -18), blocks: (1.8f, 1.8f));
+        city.Bollards((-6.4f, -21.4f), (-1, -21.4f), (4.4f, -21.4f));
+        city.Prop(QuayModels.Telescope, (-10, -27.2f), blocks: (0.5f, 0.5f));
+        city.Prop(QuayModels.Lifebelt, (-21.2f, -27.3f), blocks: (0.6f, 0.3f));
+        city.Bench((-13, -26.6f));
+        city.Bench((-17, -26.6f));
+        city.Lamps((-8.4f, -20.6f), (-19.6f, -14.4f));
+        city.Prop(SeasideModels.SealRock, (-14, -32));
     }
 
     private static void Harbour(CityBuilder city)
     {
-        city.Boardwalk((-37, -30), (-31, -19));
-        city.Boardwalk((-48, -27), (-45, -19));
-        city.Boat(Boats.Fishing, (-42.8f, -24), heading: 180);
-        city.Boat(Boats.Rowing, (-49.8f, -24), heading: 10);
-        city.Boat(Boats.Sailing, (-55, -8), heading: 290);
-        city.Boat(Boats.Sailing, (-54, 16), heading: 110);
+        city.Boardwalk((-37, -29), (-31, -18));
+        city.Bollards((-36.5f, -28.5f), (-31.5f, -28.5f), (-31.5f, -19), (-36.5f, -19));
+        city.Boardwalk((-48, -27), (-45, -18));
+        city.Boat(Boats.Fishing, (-42.6f, -23), heading: 180);
+        city.Boat(Boats.Rowing, (-49.8f, -23), heading: 10);
+        Angler(city, (-46.5f, -26.3f), Facing.South);
         city.Gulls(over: (-43, -24));
-        city.Barrels((-49, -17), (-48.1f, -16.7f));
-        city.Crates((-47.3f, -26.2f), (-40, -18.2f), (-39, -18.2f));
-        city.Lamps((-38, -15.4f), (-29, -15.4f), (-21.6f, -15.4f));
+
+        city.Prop(QuayModels.Crane, (-42, -16.8f), blocks: (1.8f, 1.8f));
+        city.Prop(QuayModels.NetRack, (-25.5f, -11.5f), blocks: (3.4f, 0.6f));
+        city.Prop(QuayModels.Catch, (-39.4f, -17), blocks: (1.7f, 1.1f));
+        city.Prop(QuayModels.LobsterPots, (-48.8f, -16.6f), Facing.West, blocks: (1.7f, 1.1f));
+        city.Prop(QuayModels.LobsterPots, (-24, -17), blocks: (1.7f, 1.1f));
+        city.Barrels((-25.6f, -17.2f), (-28, -11.4f));
+        city.Crates((-44, -17.2f), (-22.9f, -11.5f));
+        city.Lamps((-38.5f, -14.4f), (-29.5f, -14.4f));
         city.Railing((-49.7f, -15), (-49.7f, 34));
+    }
+
+    private static void OpenSea(CityBuilder city)
+    {
+        city.Boat(SeasideModels.TallShip, (-57, 6), heading: 200);
+        city.Boat(Boats.Sailing, (-54, -10), heading: 290);
+        city.Boat(Boats.Rowing, (-52, 22), heading: 20);
+        city.Gulls(over: (-53, 16));
+        foreach (Spot mooring in (Spot[])[(16, -33), (-2, -32), (-22, -33), (-39, -32)])
+            city.Boat(SeasideModels.Buoy, mooring);
+    }
+
+    private static void Lighthouse(CityBuilder city, Spot at)
+    {
+        const float LampHeight = 7.95f;
+        Node lamp = city.Prop(Skyline.Lighthouse, at).Point("Lamp", Vector3.UnitY * LampHeight);
+        lamp.Attach(new MeshRenderer(SeasideModels.Beams) { Material = Material.Glass, CastsShadow = false });
+    }
+
+    private static void Angler(CityBuilder city, Spot at, Facing facing)
+    {
+        Node seat = city.Prop(QuayModels.FishingRod, at, facing, blocks: (1, 1));
+        seat.Add(Person.Staff(Uniform.Mechanic)).Animator.SetBool("Sit", true);
     }
 }

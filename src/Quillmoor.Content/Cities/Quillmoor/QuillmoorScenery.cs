@@ -7,70 +7,106 @@ internal static partial class QuillmoorScenery
     {
         Ground(city);
         ArrivalsQuay(city);
+        Promenade(city);
         Harbour(city);
+        OpenSea(city);
         MarketSquare(city);
         HighStreet(city);
+        WestEnd(city);
         Outskirts(city);
     }
 
     private static void Ground(CityBuilder city)
     {
         city.Ground(Mood.Harbour, (-56, -40), (62, 56));
-        city.Paving((-50, -28), (42, 34));
+        city.Paving((-50, -27), (42, 34));
+        city.Paving((-3, 34), (3, 56));
         city.Road((-47, 9), (62, 13), crossings: [-28, -11, 0, 11, 25]);
         city.Road((27, -24), (62, -20));
 
-        city.Water((-56, -40), (62, -28));
-        city.Water((-56, -40), (-19, -18));
+        city.Water((-56, -40), (62, -27));
         city.Water((-56, -40), (-50, 56));
-        city.Boardwalk((-19, -29), (22, -26));
-        city.Boardwalk((-50, -19), (-19, -16));
-        city.Boardwalk((-21, -29), (-18, -16));
+        city.Boardwalk((-22, -28), (22, -25));
+        city.Boardwalk((-9, -28), (7, -20));
+        city.Water((-7, -28), (5, -22));
+        city.Boardwalk((-50, -28), (-19, -15));
+        city.Water((-56, -40), (-22, -18));
     }
 
     private static void MarketSquare(CityBuilder city)
     {
         city.Plaza((-10, -8), (12, 8));
-        city.Lamps((-9.3f, 7.3f), (9.3f, 7.3f), (-9.3f, -7.3f), (9.3f, -7.3f));
-        city.Bunting((-8, 7.6f), (-2, 7.6f));
-        city.Bunting((2, 7.6f), (8, 7.6f));
+        city.Lamps((-9.3f, 7.3f), (9.3f, 7.3f), (11.3f, -7.3f));
+        city.Bunting((-8, 7.6f), (-2.5f, 7.6f));
+        city.Bunting((2.5f, 7.6f), (8, 7.6f));
         city.Bench((10.8f, 4), Facing.West);
         city.Bench((10.8f, -4), Facing.West);
+        city.Planters((10.8f, 5.8f), (10.8f, 2.2f), (10.8f, -2.2f), (10.8f, -5.8f), (-9.3f, -7.3f));
 
-        city.Lawn((13, -8), (34, 8));
-        city.Lawn((-21, 2), (-11, 8));
-        city.Lawn((-20, -13), (-10, -5));
-        city.Lawn((-39, -10), (-23, 8));
-        city.Trees((-21.5f, 7), (33, 7), (33, -7));
-        city.CafeTables((-20, -1.8f));
+        Green(city, (13, -8), (35, 8));
+        Green(city, (-21, 2), (-11, 8));
+        city.Lawn((-21, -10), (-11, -2));
+        city.Trees((33.5f, 6.5f), (33.5f, -6.5f));
+        city.Bushes((-20.3f, 7.2f), (-20.3f, -2.7f), (-11.7f, -2.7f));
     }
 
     private static void HighStreet(CityBuilder city)
     {
-        city.Lawn((-19, 14), (-3, 34));
-        city.Lawn((3, 14), (19, 34));
-        city.Lawn((20, 21), (41, 34));
-        city.Lawn((-49, 20), (-20, 34));
-        city.Lamps((-3.4f, 14.4f), (3.4f, 14.4f), (-19.5f, 14.4f), (19.5f, 14.4f), (-36, 14.4f), (40, 14.4f));
+        Green(city, (-19, 14), (-3, 34));
+        Green(city, (3, 14), (19, 34));
+        city.Lamps((-2.6f, 14.4f), (2.6f, 14.4f), (-19.5f, 14.4f), (19.5f, 14.4f), (40, 14.4f));
         city.Bunting((-2.7f, 21), (2.7f, 21));
         city.Planters((-2.4f, 26.8f), (2.4f, 26.8f));
+
+        city.Plaza((20, 15), (41, 21));
+        city.Lawn((20, 21), (41, 34));
         city.Avenue((21, 32), (39, 32), count: 6, kind: 2);
-        city.Trees((-20.5f, 31), (-36, 31), (-47, 31), (-41, 32));
+        city.Crates((40.6f, 19.6f), (40.6f, 18.5f), (39.6f, 19.8f));
+        city.Barrels((40.8f, 17.2f), (20.3f, 20.2f));
+        city.ParkedCar((37, 11.9f), Facing.West);
+    }
+
+    private static void WestEnd(CityBuilder city)
+    {
+        Green(city, (-39, -10), (-23, 8));
+        Green(city, (-49, 22), (-20, 34));
+        city.Plaza((-49, 15), (-21, 22));
+        city.Trees((-37.5f, 31), (-47, 31), (-42, 31.5f), (-47.5f, 26));
+        city.Lamps((-36, 14.4f), (-48.5f, 14.4f), (-22, 7.5f));
+        city.FlowerBed((-39, 19.5f), (-37, 24));
         city.ParkedCar((-44, 11.9f), Facing.East);
-        city.ParkedCar((36, 10.1f), Facing.West);
+
+        Green(city, (-49, -3), (-40, 8));
+        for (int i = 0; i < SeasideModels.BeachHuts.Length; i++)
+            city.Prop(SeasideModels.BeachHuts[i], (-47.7f + 2.4f * i, 5.6f), blocks: (2.2f, 2.2f));
     }
 
     private static void Outskirts(CityBuilder city)
     {
-        city.Houses((-50, 37), (46, 37), Facing.South);
+        city.Houses((-50, 37), (-3, 37), Facing.South);
+        city.Houses((3, 37), (48, 37), Facing.South);
         city.Houses((45, 15), (45, 33), Facing.West);
         city.Houses((38, -10), (38, 8), Facing.West);
-        city.Houses((23, -13.5f), (41, -13.5f), Facing.South);
+        city.Houses((23, -13.5f), (41, -13.5f), Facing.South, low: true);
+        city.Railing((-3, 35), (3, 35));
         city.Railing((42, 8), (42, 15));
-        city.Railing((30, -28), (30, -16));
-        city.Grove((-48, 41), (60, 52));
-        city.Grove((49, 15), (60, 41));
-        city.Grove((43, -18), (58, 7));
-        city.Avenue((33, -26), (58, -26), count: 7);
+        city.Railing((30, -27), (30, -16));
+        city.Grove((-48, 41), (-4, 48));
+        city.Grove((4, 41), (56, 48));
+        city.Grove((49, 15), (56, 41));
+        city.Grove((43, -18), (54, 7));
+        city.Avenue((33, -25.5f), (58, -25.5f), count: 6);
+    }
+
+    /// <summary>A lawn with wild flowers along its edges, where nothing is built over them.</summary>
+    private static void Green(CityBuilder city, Spot from, Spot to)
+    {
+        const float Verge = 0.45f;
+        const float FlowerSpacing = 1.6f;
+        city.Lawn(from, to);
+        (Spot near, Spot far) = (from + (Verge, Verge), to + (-Verge, -Verge));
+        int flowers = (int)((far.Z - near.Z) / FlowerSpacing);
+        city.Meadow(near, (near.X, far.Z), flowers);
+        city.Meadow((far.X, near.Z), far, flowers);
     }
 }
