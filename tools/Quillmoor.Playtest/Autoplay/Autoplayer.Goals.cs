@@ -73,7 +73,15 @@ public sealed partial class Autoplayer
             Stay(seconds: 120, () => pad.isPaying);
     }
 
-    private Errand? WinKey() => null;
+    private Errand? WinKey() =>
+        city.All<MiniGameTeleporter>()
+            .Select(entry => new Errand(
+                "winning a key",
+                entry.Node.Position,
+                Pressing / 10,
+                () => CounterPlayer.PlayRound(game, entry)
+            ))
+            .MaxBy(errand => errand.Appeal);
 
     private IEnumerable<Errand> MoneyErrands()
     {

@@ -41,9 +41,8 @@ public static class SeasideModels
         kit.Block((0, 0, 0.2f), (2.2f, 0.15f, 2.4f), Wood, bevel: 0)
             .Row(3, 0.76f, _ => kit.Block((0, 0.15f, 0), (0.38f, 1.9f, 1.9f), paint, bevel: 0))
             .Row(2, 0.76f, _ => kit.Block((0, 0.15f, 0), (0.38f, 1.9f, 1.9f), White, bevel: 0))
-            .Panel((0, 0.9f, 0.97f), (0.8f, 1.5f), Navy)
-            .Disc((0, 0.16f, 1.15f), 0.2f, Sand, 6);
-        return kit.GableRoof((0, 2.05f, 0), (1.9f, 0.8f, 1.9f), Slate, gable: paint, overhang: 0.18f, turn: (0, 90, 0)).Build();
+            .Panel((0, 0.9f, 0.97f), (0.8f, 1.5f), Navy);
+        return kit.GableRoof((0, 2.05f, 0), (1.9f, 0.8f, 1.9f), paint, gable: White, overhang: 0.18f, turn: (0, 90, 0)).Build();
     }
 
     private static Mesh Seal(Color fur) =>

@@ -34,9 +34,9 @@ public static partial class QuillmoorCity
             upgrades: [250, 700],
             ends: 7
         );
-        city.Pad((-8, 18), price: 45, opens: museum)
+        city.Pad((-11, 18), price: 45, opens: museum)
             .Ends(6, "key_quillmoor_museum", camera: true)
-            .Clears(city.Site((-11, 27), (12, 10), museum));
+            .Clears(city.Site(museum));
         city.Phase(7, "key_quillmoor_admit", museum.Post);
         city.ShowFromPhase(8, museum.Stand.Root);
     }
@@ -64,7 +64,7 @@ public static partial class QuillmoorCity
         );
         city.Pad((18, 0), price: 250, opens: inn)
             .Ends(10, "key_quillmoor_inn", camera: true)
-            .Clears(city.Site((26, 0), (10, 12), inn));
+            .Clears(city.Site(inn));
 
         PileVenue artist = city.ArtistCorner((-14.5f, 5), Facing.South, pays: 6);
         city.Pad((-14.5f, 1.6f), price: 250, opens: artist)

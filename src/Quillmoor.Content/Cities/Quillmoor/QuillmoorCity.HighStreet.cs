@@ -23,7 +23,7 @@ public static partial class QuillmoorCity
         MuseumVenue tower = city.DoorMuseum(HarbourLooks.ClockTower, (11, 24), Facing.South, pays: 9, wage: 100);
         city.Pad((11, 18), price: 600, opens: tower)
             .Ends(18, "key_quillmoor_clock_tower", camera: true)
-            .Clears(city.Site((11, 27), (12, 10), tower));
+            .Clears(city.Site(tower));
         city.ShowFromPhase(19, tower.Stand.Root);
     }
 

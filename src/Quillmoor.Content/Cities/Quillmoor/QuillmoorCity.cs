@@ -19,6 +19,8 @@ public static partial class QuillmoorCity
         PowerTheTown(city);
         BuildTheClockTower(city);
         GrowTheInn(city, inn);
+        OpenTheSeafront(city);
+        OpenTheFerry(city);
         OwlsAdvice(city);
     }
 
@@ -28,6 +30,7 @@ public static partial class QuillmoorCity
         city.Mascot(10, ["key_quillmoor_owl_staff"], delay: 1.5f);
         city.Mascot(16, ["key_quillmoor_owl_power"]);
         city.Mascot(22, ["key_quillmoor_owl_hotel"]);
+        city.Mascot(31, ["key_quillmoor_owl_shifts"], delay: 5);
     }
 
     private sealed record MainRoad(RoadVenue<RegisterController> Register, RoadVenue<XrayController> Xray);

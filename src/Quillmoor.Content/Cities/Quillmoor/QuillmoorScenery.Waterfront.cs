@@ -5,9 +5,8 @@ internal static partial class QuillmoorScenery
     private static void ArrivalsQuay(CityBuilder city)
     {
         city.Plaza((7, -25), (22, -17));
-        Green(city, (6, -17), (23, -9));
-        city.Lawn((-10, -16), (5, -9));
-        city.Paving((0, -16), (4, -8));
+        Green(city, (-10, -16), (23, -9));
+        city.Lawn((7, -17), (23, -16));
         city.Trees((21.3f, -10.5f));
         city.FlowerBed((18, -16.7f), (22.5f, -15.5f));
         city.Bunting((17.8f, -17.4f), (22.4f, -17.4f));
@@ -33,8 +32,8 @@ internal static partial class QuillmoorScenery
         city.Bollards((-6.4f, -21.4f), (-1, -21.4f), (4.4f, -21.4f));
         city.Prop(QuayModels.Telescope, (-10, -27.2f), blocks: (0.5f, 0.5f));
         city.Prop(QuayModels.Lifebelt, (-21.2f, -27.3f), blocks: (0.6f, 0.3f));
-        city.Bench((-13, -26.6f));
-        city.Bench((-17, -26.6f));
+        city.Bench((-1.8f, -19.2f));
+        city.Planters((-13, -27.2f), (-17, -27.2f));
         city.Lamps((-8.4f, -20.6f), (-19.6f, -14.4f));
         city.Prop(SeasideModels.SealRock, (-14, -32));
     }
@@ -75,6 +74,7 @@ internal static partial class QuillmoorScenery
         const float LampHeight = 7.95f;
         Node lamp = city.Prop(Skyline.Lighthouse, at).Point("Lamp", Vector3.UnitY * LampHeight);
         lamp.Attach(new MeshRenderer(SeasideModels.Beams) { Material = Material.Glass, CastsShadow = false });
+        lamp.Attach(new RotateControl { rotate = new Vector3(0, 40, 0) });
     }
 
     private static void Angler(CityBuilder city, Spot at, Facing facing)

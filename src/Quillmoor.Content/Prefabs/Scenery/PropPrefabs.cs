@@ -60,11 +60,11 @@ public static class PropPrefabs
         }
 
         /// <summary>One of <see cref="Boats"/>, or any other hull, rocking on the water. The heading is in degrees.</summary>
-        public void Boat(Mesh boat, Spot at, float heading = 0)
+        public Node Boat(Mesh boat, Spot at, float heading = 0, Node? under = null)
         {
-            Node mooring = city.Scenery.Point("Mooring", at.Up(GroundLayer.WaterLevel));
+            Node mooring = (under ?? city.Scenery).Point("Mooring", at.Up(GroundLayer.WaterLevel));
             mooring.LocalRotation = Rotations.Yaw(heading);
-            mooring.Model(boat).Attach(new Rocking());
+            return mooring.Model(boat).Attach(new Rocking()).Node;
         }
 
         /// <summary>A tidy building plot, staked out and flat enough for a pad. Hide its root when the building comes.</summary>
