@@ -32,7 +32,11 @@ public static class SeasideModels
     /// <summary>Two shafts of light, back to back along z, for the lighthouse's lamp.</summary>
     public static Mesh Beams =>
         field ??= new MeshBuilder("Beams", onGround: false)
-            .Around(2, kit => kit.Rod((0, 0, 0.8f), (0, 0, 4.2f), 0.25f, Sunflower.Lighter(0.5f).WithAlpha(0.35f), 10, end: 0.8f))
+            .Around(
+                2,
+                kit =>
+                    kit.Rod((0, 0, 0.8f), (0, 0, 4.2f), 0.25f, Sunflower.Lighter(0.5f).WithAlpha(0.35f), 10, end: 0.8f)
+            )
             .Build();
 
     private static Mesh BeachHut(Color paint)
@@ -42,7 +46,8 @@ public static class SeasideModels
             .Row(3, 0.76f, _ => kit.Block((0, 0.15f, 0), (0.38f, 1.9f, 1.9f), paint, bevel: 0))
             .Row(2, 0.76f, _ => kit.Block((0, 0.15f, 0), (0.38f, 1.9f, 1.9f), White, bevel: 0))
             .Panel((0, 0.9f, 0.97f), (0.8f, 1.5f), Navy);
-        return kit.GableRoof((0, 2.05f, 0), (1.9f, 0.8f, 1.9f), paint, gable: White, overhang: 0.18f, turn: (0, 90, 0)).Build();
+        return kit.GableRoof((0, 2.05f, 0), (1.9f, 0.8f, 1.9f), paint, gable: White, overhang: 0.18f, turn: (0, 90, 0))
+            .Build();
     }
 
     private static Mesh Seal(Color fur) =>
@@ -78,7 +83,14 @@ public static class SeasideModels
             foreach ((float share, float width) in ((float, float)[])[(0.2f, 4.2f), (0.58f, 3.1f)])
             {
                 (float foot, float drop) = (share * height, 0.33f * height);
-                Xy[] sail = [(-width / 2, 0), (0, 0.25f), (width / 2, 0), (width * 0.42f, drop), (-width * 0.42f, drop)];
+                Xy[] sail =
+                [
+                    (-width / 2, 0),
+                    (0, 0.25f),
+                    (width / 2, 0),
+                    (width * 0.42f, drop),
+                    (-width * 0.42f, drop),
+                ];
                 kit.Extrude((0, foot, 0.25f), sail, 0.08f, Cream)
                     .Beam((-width / 2, foot + drop, 0.2f), (width / 2, foot + drop, 0.2f), 0.12f, Wood);
             }

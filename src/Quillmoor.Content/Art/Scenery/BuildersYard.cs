@@ -32,7 +32,13 @@ internal static class BuildersYard
             Mixer(kit);
         using (kit.At((-east + 0.2f, 0, north - 1.4f)))
             Pallet(kit);
-        return kit.Lathe((east - 1.6f, 0, north - 1.6f), [(1.1f, 0), (0.5f, 0.6f), (0, 0.8f)], Sunflower.Lighter(0.3f), 8).Build();
+        return kit.Lathe(
+                (east - 1.6f, 0, north - 1.6f),
+                [(1.1f, 0), (0.5f, 0.6f), (0, 0.8f)],
+                Sunflower.Lighter(0.3f),
+                8
+            )
+            .Build();
     }
 
     /// <summary>Runs along x from a corner, where it is highest.</summary>
@@ -50,7 +56,13 @@ internal static class BuildersYard
     private static void Mixer(MeshBuilder kit) =>
         kit.Taper(default, (1, 0.8f), (0.5f, 0.3f), 0.7f, Slate)
             .Mirrored(_ => kit.Cylinder((0.5f, 0.25f, 0), 0.25f, 0.14f, Ink, 8, turn: (0, 0, -90)))
-            .Lathe((0, 0.7f, -0.3f), [(0, 0), (0.45f, 0.1f), (0.6f, 0.55f), (0.32f, 1.15f), (0, 0.9f)], Orange, 8, (45, 0, 0));
+            .Lathe(
+                (0, 0.7f, -0.3f),
+                [(0, 0), (0.45f, 0.1f), (0.6f, 0.55f), (0.32f, 1.15f), (0, 0.9f)],
+                Orange,
+                8,
+                (45, 0, 0)
+            );
 
     private static void Pallet(MeshBuilder kit) =>
         kit.Block(default, (1.4f, 0.15f, 1.2f), Wood, bevel: 0)

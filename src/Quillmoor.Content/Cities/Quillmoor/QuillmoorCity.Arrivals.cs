@@ -14,8 +14,12 @@ public static partial class QuillmoorCity
         var xray = city.Xray((2, -11), Facing.South, slots: 5, pays: 3, seatEnds: 5);
 
         city.Phase(0, "key_quillmoor_gift", gift.Root);
-        city.Pad(register.PadSpot, price: 20, opens: register).Ends(1, "key_quillmoor_register").Clears(city.Plot((12, -13), (8, 6)).Root);
-        city.Pad(xray.PadSpot, price: 40, opens: xray).Ends(2, "key_quillmoor_xray").Clears(city.Plot((0.5f, -12), (9, 6)).Root);
+        city.Pad(register.PadSpot, price: 20, opens: register)
+            .Ends(1, "key_quillmoor_register")
+            .Clears(city.Plot((12, -13), (8, 6)).Root);
+        city.Pad(xray.PadSpot, price: 40, opens: xray)
+            .Ends(2, "key_quillmoor_xray")
+            .Clears(city.Plot((0.5f, -12), (9, 6)).Root);
         city.Phase(3, "key_quillmoor_visitors");
         city.GateCutIn(gate: (21, -22));
         city.Phase(4, "key_quillmoor_tickets", register.Place);
@@ -62,9 +66,7 @@ public static partial class QuillmoorCity
             upgrades: [600, 800],
             isTutorial: true
         );
-        city.Pad((18, 0), price: 250, opens: inn)
-            .Ends(10, "key_quillmoor_inn", camera: true)
-            .Clears(city.Site(inn));
+        city.Pad((18, 0), price: 250, opens: inn).Ends(10, "key_quillmoor_inn", camera: true).Clears(city.Site(inn));
 
         PileVenue artist = city.ArtistCorner((-14.5f, 5), Facing.South, pays: 6);
         city.Pad((-14.5f, 1.6f), price: 250, opens: artist)
