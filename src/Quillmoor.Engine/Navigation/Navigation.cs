@@ -19,4 +19,14 @@ public static class Navigation
             corners.Add(corner.AtHeight());
         return true;
     }
+
+    /// <summary>Whether a point is open ground to which there is a way. Much cheaper than finding that way.</summary>
+    public static bool CanReach(Vector3 from, Vector3 to)
+    {
+        WalkMap map = World.Current.Crowd.Map;
+        map.Survey();
+        return map.Grid.IsOpen(to.XZ())
+            && map.Grid.Nearest(from.XZ()) is { } start
+            && map.Grid.AreConnected(start, map.Grid.CellAt(to.XZ()));
+    }
 }

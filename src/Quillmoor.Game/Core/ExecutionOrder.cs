@@ -44,6 +44,8 @@ public static class ExecutionOrder
             [
                 // A stand looks for the earnings row that its venue announces as it starts.
                 typeof(WorkerController),
+                // Equipped skins go on before running rewards resume, or they would end a resumed costume.
+                typeof(RewardedManager),
             ]
         );
 }

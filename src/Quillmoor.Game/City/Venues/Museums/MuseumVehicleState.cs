@@ -4,7 +4,6 @@ namespace Quillmoor.Game;
 public sealed class MuseumVehicleState : MuseumBatchState
 {
     private const float BoardingTime = 0.5f;
-    private const float TurnTime = 0.35f;
     private const float TurnAllowance = 2;
     private const float ParkingTime = 1.6f;
 
@@ -73,16 +72,7 @@ public sealed class MuseumVehicleState : MuseumBatchState
     {
         AudioManager.Instance.PlayClip(audioClip);
         float segmentDuration = vehicleSystemWaitDuration / vehicleTargets.Length / 2;
-        yield return Wait.For(MoveAlongPath(segmentDuration, vehicleTargets, Ease.Linear));
-        yield return Wait.For(MoveAlongPath(segmentDuration, vehicleReturnTargets, Ease.OutQuad));
-    }
-
-    private Routine MoveAlongPath(float segmentDuration, Node[] targetPositions, Ease ease)
-    {
-        foreach (Node stop in targetPositions)
-        {
-            yield return Wait.For(vehicleObject.MoveTo(stop.Position, segmentDuration, ease));
-            yield return Wait.For(vehicleObject.RotateTo(stop.Rotation, TurnTime));
-        }
+        yield return Wait.For(vehicleObject.DriveAlong(vehicleTargets, segmentDuration, Ease.Linear));
+        yield return Wait.For(vehicleObject.DriveAlong(vehicleReturnTargets, segmentDuration, Ease.OutQuad));
     }
 }
