@@ -75,7 +75,12 @@ public static class CostumeModels
         {
             using (kit.At(default, turn: (0, (stripe + 0.5f) * 360 / Stripes, 0)))
             {
-                kit.Block((0, 0, TentRadius - 0.05f), (0.78f, TentHeight, 0.2f), stripe % 2 == 0 ? Gem : White, bevel: 0.09f)
+                kit.Block(
+                        (0, 0, TentRadius - 0.05f),
+                        (0.78f, TentHeight, 0.2f),
+                        stripe % 2 == 0 ? Gem : White,
+                        bevel: 0.09f
+                    )
                     .Box((0, TentHeight, TentRadius - 0.05f), (0.84f, 0.22f, 0.3f), Gold, bevel: 0);
             }
         }

@@ -69,7 +69,16 @@ public static class MoneyOfferModels
         kit.Capsule((2.6f * Cell, -1.4f * Cell, 0), (0.9f * Cell, 0.4f * Cell, 0), Stroke * 0.85f, White, sides: 6)
             .Capsule((0.9f * Cell, -1.4f * Cell, 0), (2.6f * Cell, 0.4f * Cell, 0), Stroke * 0.85f, White, sides: 6);
 
-        Vector2[] two = [new(-0.1f, 1.1f), new(-0.6f, 1.8f), new(-1.5f, 1.9f), new(-2.2f, 1.4f), new(-2.1f, 0.5f), new(-0.2f, -1.7f), new(-2.3f, -1.7f)];
+        Vector2[] two =
+        [
+            new(-0.1f, 1.1f),
+            new(-0.6f, 1.8f),
+            new(-1.5f, 1.9f),
+            new(-2.2f, 1.4f),
+            new(-2.1f, 0.5f),
+            new(-0.2f, -1.7f),
+            new(-2.3f, -1.7f),
+        ];
         for (int i = 1; i < two.Length; i++)
             kit.Capsule(new Vector3(two[i - 1] * Cell, 0), new Vector3(two[i] * Cell, 0), Stroke, White, sides: 6);
     }
@@ -77,7 +86,11 @@ public static class MoneyOfferModels
     private static Mesh BuildMoneyTree()
     {
         var kit = new MeshBuilder("Money tree");
-        kit.Lathe(default, [(0, 0), (0.62f, 0), (0.85f, 0.7f), (0.95f, 0.72f), (0.95f, 0.9f), (0.75f, 0.9f), (0.75f, 0.8f)], Navy)
+        kit.Lathe(
+                default,
+                [(0, 0), (0.62f, 0), (0.85f, 0.7f), (0.95f, 0.72f), (0.95f, 0.9f), (0.75f, 0.9f), (0.75f, 0.8f)],
+                Navy
+            )
             .Torus((0, 0.4f, 0), 0.75f, 0.06f, Gold)
             .Disc((0, 0.82f, 0), 0.78f, Soil)
             .Cylinder((0, 0.8f, 0), 0.2f, 1.3f, Wood, sides: 7, top: 0.14f)
@@ -87,7 +100,15 @@ public static class MoneyOfferModels
             .Add(Treasures.Money, (-1.2f, 0, 0.3f), turn: (0, -20, 0))
             .Add(Treasures.Money, (-1.2f, 0.22f, 0.3f), turn: (0, 5, 0));
 
-        Xyz[] fruit = [(0, 2.55f, 1), (0.55f, 3.3f, 0.68f), (-0.45f, 3.35f, 0.72f), (1, 2.4f, 0.72f), (-0.95f, 2.35f, 0.74f), (0, 3.82f, 0)];
+        Xyz[] fruit =
+        [
+            (0, 2.55f, 1),
+            (0.55f, 3.3f, 0.68f),
+            (-0.45f, 3.35f, 0.72f),
+            (1, 2.4f, 0.72f),
+            (-0.95f, 2.35f, 0.74f),
+            (0, 3.82f, 0),
+        ];
         foreach (Xyz at in fruit)
             kit.Cylinder(at, 0.25f, 0.09f, Gold, sides: 10, turn: (60, at.X * 35, 0));
         return kit.Build();

@@ -17,5 +17,6 @@ internal static class CityFittings
         city.Staff = new StaffScreens(city);
         PrizeScreens.Install(city);
         city.InstallBuildings();
+        city.Rewards = new OfferFittings(city);
     }
 }

@@ -42,7 +42,7 @@ internal sealed class MuseumSite(CityBuilder city, Forecourt court, int pays, in
 
     public MuseumVenue WithRide(RideLook ride)
     {
-        Node[] stops = Route([.. ride.Out, .. ride.Back]);
+        Node[] stops = ride.Stops(court.Root, Forecourt.Plot);
         Node vehicle = court.Scenery.Model(ride.Vehicle, stops[^1].LocalPosition);
         vehicle.LocalRotation = stops[^1].LocalRotation;
         var tour = new MuseumVehicleState
@@ -126,17 +126,5 @@ internal sealed class MuseumSite(CityBuilder city, Forecourt court, int pays, in
         var warning = new VenueNotice("key_venue_no_power", Icons.Bolt, Palette.Red) { Active = false };
         warning.Attach(new ScaleControl { targetScale = 1.12f });
         return court.Float(warning, Forecourt.Gateway.Up(Forecourt.NoticeHeight + 1.5f));
-    }
-
-    /// <summary>Each stop faces the next.</summary>
-    private Node[] Route(Spot[] stops)
-    {
-        var route = new Node[stops.Length];
-        for (int i = 0; i < stops.Length; i++)
-        {
-            route[i] = court.Root.Point("Stop", (Forecourt.Plot + stops[i]).Up(0.1f));
-            route[i].LocalRotation = Rotations.Look((Vector3)stops[(i + 1) % stops.Length] - stops[i]);
-        }
-        return route;
     }
 }

@@ -11,4 +11,17 @@ public sealed record RideLook(Mesh Vehicle, Spot[] Out, Spot[] Back)
     /// <summary>Once round the edge of the plot.</summary>
     public static RideLook Circuit(Mesh vehicle) =>
         new(vehicle, Out: [(4.4f, 2.6f), (4.4f, -2.6f), (0, -2.6f)], Back: [(-4.4f, -2.6f), (-4.4f, 2.6f), (0, 2.6f)]);
+
+    /// <summary>Marks the way out and back under a node, each stop facing the next.</summary>
+    public Node[] Stops(Node parent, Spot centre)
+    {
+        Spot[] places = [.. Out, .. Back];
+        var stops = new Node[places.Length];
+        for (int i = 0; i < places.Length; i++)
+        {
+            stops[i] = parent.Point("Stop", (centre + places[i]).Up(0.1f));
+            stops[i].LocalRotation = Rotations.Look((Vector3)places[(i + 1) % places.Length] - places[i]);
+        }
+        return stops;
+    }
 }

@@ -17,7 +17,11 @@ public sealed class OfferFittings
         Hoverboard = city.Manager(new PlayerHoverboardManager { rewardedAttributes = Offers.Hoverboard() });
         MultiplierButton = AddMultiplierButton(city);
         MultiplierFloor = city.Manager(
-            new RewardedMultiplierFloor { rewardedAttributes = Offers.MultiplierFloor(), analitikID = "offer_multiplier" }
+            new RewardedMultiplierFloor
+            {
+                rewardedAttributes = Offers.MultiplierFloor(),
+                analitikID = "offer_multiplier",
+            }
         );
         Costume = city.Manager(
             new TemporarySkinChangeController

@@ -68,9 +68,7 @@ internal static class PopUpPrefabs
         Footprint[] zones = FootprintsOf<Trigger>(town);
         Vector2[] queues =
         [
-            .. from node in town
-            where node.Get<MeshRenderer>()?.Mesh == FloorMarks.QueueSlot
-            select node.Position.XZ(),
+            .. from node in town where node.Get<MeshRenderer>()?.Mesh == FloorMarks.QueueSlot select node.Position.XZ(),
         ];
 
         Vector2[] haunts = [city.Player.Node.Position.XZ(), .. zones.Select(zone => zone.Centre)];
@@ -100,5 +98,6 @@ internal static class PopUpPrefabs
     }
 
     private static Footprint[] FootprintsOf<T>(IEnumerable<Node> nodes)
-        where T : Volume<T> => [.. nodes.SelectMany(node => node.Components.OfType<T>()).Select(volume => volume.Footprint)];
+        where T : Volume<T> =>
+        [.. nodes.SelectMany(node => node.Components.OfType<T>()).Select(volume => volume.Footprint)];
 }

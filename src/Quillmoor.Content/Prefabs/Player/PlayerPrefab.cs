@@ -73,8 +73,8 @@ public static class PlayerPrefab
                 beardMesh = person.Beard,
                 chestMesh = person.Chest,
                 pantsMesh = person.Pants,
-                hoverboards = [],
-                rewardedHoverboard = feet.Point("Hoverboard"),
+                hoverboards = [.. HoverboardModels.Owned.Select(board => Stowed(feet, board))],
+                rewardedHoverboard = Stowed(feet, HoverboardModels.Lent),
                 arrow = arrow,
                 angryParticle = node.Point("Anger", Vector3.UnitY * 1.4f).Attach(Effects.Anger()),
                 confettiParticle = node.Point("Confetti", Vector3.UnitY).Attach(Effects.Confetti()),
@@ -95,6 +95,13 @@ public static class PlayerPrefab
             }
         );
         node.Attach(new PlayerCamSettings { virtualCamera = camera });
+    }
+
+    private static Node Stowed(Node feet, Mesh hoverboard)
+    {
+        Node board = feet.Model(hoverboard);
+        board.Active = false;
+        return board;
     }
 
     private static Label Caption(float size, Color color, string? key = null) =>

@@ -17,5 +17,6 @@ public enum HudButton
     DailyWheel,
     TicketWheel,
     Offer,
+    Reward,
     Multiplier,
 }

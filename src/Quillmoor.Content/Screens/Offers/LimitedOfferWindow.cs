@@ -5,7 +5,15 @@ public sealed class LimitedOfferWindow : Dialog
 {
     private static readonly Vector2 StepSize = new(400, 340);
     private static readonly Vector2 Pitch = new(492, 392);
-    private static readonly Color[] StepColours = [Palette.Teal, Palette.Blue, Palette.Pink, Theme.Accent, Palette.Blue, Palette.Gem];
+    private static readonly Color[] StepColours =
+    [
+        Palette.Teal,
+        Palette.Blue,
+        Palette.Pink,
+        Theme.Accent,
+        Palette.Blue,
+        Palette.Gem,
+    ];
 
     internal LimitedOfferWindow(CityBuilder city)
         : base("key_chain_title", Theme.Gems)
@@ -59,8 +67,8 @@ public sealed class LimitedOfferWindow : Dialog
             [
                 new Icon(
                     to.Y < from.Y ? Shapes.ArrowDown
-                    : to.X < from.X ? Shapes.ArrowLeft
-                    : Shapes.ArrowRight,
+                        : to.X < from.X ? Shapes.ArrowLeft
+                        : Shapes.ArrowRight,
                     48
                 )
                 {
@@ -81,7 +89,11 @@ public sealed class LimitedOfferWindow : Dialog
             Wraps = false,
             Outline = Theme.OutlineOn(color),
         };
-        var claim = new CompactButton(Theme.Buy, null, "key_offer_free", width: 340) { Anchor = Anchor.Bottom, Height = 112 };
+        var claim = new CompactButton(Theme.Buy, null, "key_offer_free", width: 340)
+        {
+            Anchor = Anchor.Bottom,
+            Height = 112,
+        };
         Image taken = Medal(Shapes.Tick, Theme.Buy);
         var shade = new Image("Lock")
         {

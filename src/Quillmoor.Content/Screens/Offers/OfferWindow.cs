@@ -47,6 +47,14 @@ public sealed class OfferWindow : Dialog
         {
             Offset = at,
             Color = Palette.Sunflower.Lighter(0.3f),
-            Components = [new Drift { Reach = new(0, 14), Phase = size / 100, DegreesPerSecond = size / 2 }],
+            Components =
+            [
+                new Drift
+                {
+                    Reach = new(0, 14),
+                    Phase = size / 100,
+                    DegreesPerSecond = size / 2,
+                },
+            ],
         };
 }

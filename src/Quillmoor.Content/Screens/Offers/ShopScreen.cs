@@ -24,11 +24,15 @@ public sealed class ShopScreen : Widget
 
         ShopManager manager = Attach(new ShopManager { scrollRect = List.View, target = gemHint });
         if (PlatformServices.Current.App.StorePage is { } page)
-            List.Rows.Add(new TextButton("key_shop_page", Theme.Neutral) { Width = 620, Clicked = () => manager.OpenLink(page) });
+            List.Rows.Add(
+                new TextButton("key_shop_page", Theme.Neutral) { Width = 620, Clicked = () => manager.OpenLink(page) }
+            );
 
         Attach(new Dimming(this));
         city.Hud.Shop(this);
-        Daily.Item.freeBadge = city.Hud.SideButton(HudButton.Shop, Icons.Shop, () => UIManager.Instance.ShopOpen()).Badge;
+        Daily.Item.freeBadge = city
+            .Hud.SideButton(HudButton.Shop, Icons.Shop, () => UIManager.Instance.ShopOpen())
+            .Badge;
     }
 
     public Dialog Dialog { get; }
