@@ -9,13 +9,6 @@ internal static class GiftModel
 
     public static Mesh Balloons => field ??= BuildBalloons();
 
-    /// <summary>A taped carton, small enough to carry.</summary>
-    public static Mesh Parcel =>
-        field ??= new MeshBuilder("Parcel", onGround: false)
-            .Block(default, (0.8f, 0.5f, 0.6f), Palette.Wood.Lighter(0.3f))
-            .Block(default, (0.18f, 0.51f, 0.62f), Palette.Cream, bevel: 0)
-            .Build();
-
     private static Mesh BuildBox()
     {
         var kit = new MeshBuilder("Gift");

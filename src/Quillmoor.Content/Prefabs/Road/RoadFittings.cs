@@ -57,7 +57,7 @@ internal static class RoadFittings
                 moneyPrefab = () => PilePiece.Bill(billLooks),
                 moneyPoolCount = BillsInFlight,
                 collectiblePool = [.. goods.Select(Row)],
-                _packageController = Package,
+                _packageController = RepairShopPrefab.Package,
                 packageCount = Packages,
             }
         );
@@ -80,7 +80,4 @@ internal static class RoadFittings
             collectiblePrefab = () => Collectibles.Make(type),
             poolCount = GoodsPerKind,
         };
-
-    private static PackageController Package() =>
-        new Node("Package") { Components = [new MeshRenderer(GiftModel.Parcel)] }.Attach(new PackageController());
 }

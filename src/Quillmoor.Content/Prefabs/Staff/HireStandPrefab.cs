@@ -30,9 +30,7 @@ public static class HireStandPrefab
         pad.PadTrigger(default);
         Slider hold = pad.HoldPad(default, post.Role.Icon);
         hold.Color = Palette.Orange;
-        Node head = post.Worker.Point("Head", Vector3.UnitY * Person.Height);
-        Node sleepMarks = head.Point("Sleep marks");
-        Node wrist = Wrist(post.Worker);
+        WakingSlap slap = SlappingHand.Beside(post.Worker);
         int standsBefore = city.Root.GetAllInChildren<WorkerController>().Count();
         WorkerController stand = root.Attach(
             new WorkerController
@@ -46,12 +44,8 @@ public static class HireStandPrefab
                 isWorkerWalking = post.Walks,
                 isTutorial = kind == HireKind.Tutorial,
                 remainingTimeForTutorial = FirstShift + FirstShiftStagger * standsBefore,
-                parentSleepObjects = sleepMarks,
-                sleepParticle = sleepMarks.Attach(Effects.SleepMarks()),
-                scaredParticle = head.Attach(Effects.Fright()),
-                hitParticle = head.Attach(Effects.Hit()),
-                hand = wrist,
-                handAnim = SlappingHand.On(wrist),
+                parentSleepObjects = slap.sleepParticle.Node,
+                slap = slap,
                 sleepTutorialParent = city.Staff.SleepLesson,
                 wakeSpot = post.Worker,
             }
@@ -86,16 +80,6 @@ public static class HireStandPrefab
             priceTicket = gems,
             analyticKey = "hire_" + role.Name.ToLowerInvariant().Replace(' ', '_'),
         };
-
-    /// <summary>To the right of the worker as the camera sees it, whichever way the venue faces.</summary>
-    private static Node Wrist(Node worker)
-    {
-        Node wrist = worker.Point("Slapping hand");
-        wrist.Rotation = Rotations.Yaw(45);
-        wrist.Position = worker.Position + wrist.Right * 1.6f - wrist.Forward * 0.1f + Vector3.UnitY * 1.4f;
-        wrist.LocalScale = Vector3.Zero;
-        return wrist;
-    }
 
     private static WorldCanvas Showcase() =>
         new()

@@ -10,15 +10,35 @@ internal sealed class SlappingHand : Animator
 
     private static Mesh Glove => field ??= BuildGlove();
 
-    public static SlappingHand On(Node wrist)
+    /// <summary>The glove and the effects for a worker who stands at a place.</summary>
+    public static WakingSlap Beside(Node worker)
     {
+        Node head = worker.Point("Head", Vector3.UnitY * Person.Height);
+        Node wrist = Wrist(worker);
         Node glove = wrist.Model(Glove);
         (glove.LocalRotation, glove.LocalScale) = (Raised, new Vector3(1.3f));
-        return glove.Attach(new SlappingHand());
+        return new WakingSlap
+        {
+            sleepParticle = head.Point("Sleep marks").Attach(Effects.SleepMarks()),
+            scaredParticle = head.Attach(Effects.Fright()),
+            hitEffect = head.Attach(Effects.Hit()),
+            hand = wrist,
+            handAnim = glove.Attach(new SlappingHand()),
+        };
     }
 
     protected override void OnParameterChanged() =>
         Node.RotateLocalTo(GetBool("Hit") ? Landed : Raised, SwingTime, Ease.InQuad);
+
+    /// <summary>To the right of the worker as the camera sees it, whichever way the venue faces.</summary>
+    private static Node Wrist(Node worker)
+    {
+        Node wrist = worker.Point("Slapping hand");
+        wrist.Rotation = Rotations.Yaw(45);
+        wrist.Position = worker.Position + wrist.Right * 1.6f - wrist.Forward * 0.1f + Vector3.UnitY * 1.4f;
+        wrist.LocalScale = Vector3.Zero;
+        return wrist;
+    }
 
     private static Mesh BuildGlove()
     {

@@ -9,15 +9,9 @@ public sealed partial class WorkerController
 
     private const string SleepTutorialKey = "WorkerSleepTutorial";
     private const float SleepTutorialTime = 3;
-    private const float HandTime = 0.3f;
-    private const float ShakeTime = 0.2f;
 
     public required Node parentSleepObjects;
-    public required ParticleEffect sleepParticle;
-    public required ParticleEffect scaredParticle;
-    public required ParticleEffect hitParticle;
-    public required Node hand;
-    public required Animator handAnim;
+    public required WakingSlap slap;
     public required Node sleepTutorialParent;
 
     /// <summary>Where the player walks to wake the worker.</summary>
@@ -69,7 +63,7 @@ public sealed partial class WorkerController
     {
         IsSleeping = true;
         parentSleepObjects.Active = true;
-        sleepParticle.Play();
+        slap.sleepParticle.Play();
         if (IsStaffed)
             iWorker.SleepWorker();
         if (IsPermanentPurchase)
@@ -92,43 +86,15 @@ public sealed partial class WorkerController
     {
         IsSleeping = false;
         manager.WorkerSlapped(this);
-        hand.ScaleTo(1, HandTime);
-        yield return Wait.Seconds(0.15f);
-
+        slap.RaiseHand();
+        yield return Wait.Seconds(WakingSlap.HandTime / 2);
         PlayerController.Instance.AngryAnimation();
-        yield return Wait.Seconds(0.15f);
-
-        handAnim.SetBool("Hit", true);
-        AudioManager.Instance.Slap();
-        yield return Wait.Seconds(0.1f);
-
-        ShakeWorker();
-        hitParticle.Play();
-        sleepParticle.Stop();
-        yield return Wait.Seconds(ShakeTime);
-
-        hand.ScaleTo(0, HandTime, Ease.OutBounce);
-        scaredParticle.Play();
-        yield return Wait.Seconds(0.2f);
-
-        handAnim.SetBool("Hit", false);
+        yield return Wait.Seconds(WakingSlap.HandTime / 2);
+        yield return Wait.For(slap.Strike(workerAttributes.workerModel));
+        yield return Wait.For(slap.Withdraw());
         iWorker.WakeUpWorker();
         yield return Wait.Seconds(1);
 
         parentSleepObjects.Active = IsSleeping;
-    }
-
-    private void ShakeWorker()
-    {
-        Node model = workerAttributes.workerModel;
-        Vector3 rest = model.LocalPosition;
-        Vector3 push = Vector3.Transform(Vector3.UnitX, Rotations.Yaw(Rng.Range(0f, 360f)));
-        Tween.Value(
-            model,
-            0,
-            1,
-            ShakeTime,
-            t => model.LocalPosition = rest + push * MathF.Sin(t * MathF.Tau) * (1 - t)
-        );
     }
 }
