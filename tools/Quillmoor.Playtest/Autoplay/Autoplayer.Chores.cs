@@ -44,7 +44,7 @@ public sealed partial class Autoplayer
         }
     }
 
-    private static bool IsUnmanned(QueueVenue venue) => !venue.Post.IsWorkerOn && venue.waitingClients.Count > 0;
+    private static bool IsUnmanned(QueueVenue venue) => !venue.Post.isWorkerOn && venue.waitingClients.Count > 0;
 
     private Errand Serve(QueueVenue venue, Node post, Func<bool> mayServe) =>
         new(

@@ -10,14 +10,14 @@ public sealed partial class Autoplayer
         foreach (WorkerController stand in city.All<WorkerController>())
         {
             WorkerAttributes worker = stand.workerAttributes;
-            if (stand.IsSleeping)
+            if (stand.isSleeping)
             {
                 Vector3 place = stand.wakeSpot.Position;
                 yield return new Errand(
                     $"waking {worker.workerName}",
                     place,
                     VisitorWorth * 30,
-                    () => Hold(place, () => !stand.IsSleeping)
+                    () => Hold(place, () => !stand.isSleeping)
                 );
             }
             else if (

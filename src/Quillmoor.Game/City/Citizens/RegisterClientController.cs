@@ -55,9 +55,9 @@ public sealed class RegisterClientController : Component
 
     public Animator ClientAnim { get; private set; } = null!;
 
-    public VipAreaController? VipArea { get; private set; }
+    public VipAreaController? _vipAreaController { get; private set; }
 
-    public MaintenanceAreaController? MaintenanceArea { get; private set; }
+    public MaintenanceAreaController? _maintenanceArea { get; private set; }
 
     public Node Model => Node.Children[0];
 
@@ -105,15 +105,15 @@ public sealed class RegisterClientController : Component
 
     public void SetVipArea(VipAreaController area, Node targetPos)
     {
-        VipArea = area;
+        _vipAreaController = area;
         Send(ClientGoingVipState, targetPos);
     }
 
     public void SetMaintenanceArea(MaintenanceAreaController area, Node targetPos)
     {
-        if (MaintenanceArea is null)
+        if (_maintenanceArea is null)
             PickUpBrokenItem();
-        MaintenanceArea = area;
+        _maintenanceArea = area;
         Send(ClientGoingMaintenanceState, targetPos);
     }
 
@@ -126,7 +126,7 @@ public sealed class RegisterClientController : Component
             pools.clientList.Add(this);
 
         (museumValue, isCheckingMuseum) = (0, false);
-        (shelfController, VipArea, MaintenanceArea) = (null, null, null);
+        (shelfController, _vipAreaController, _maintenanceArea) = (null, null, null);
         (package, collectibleItem, target) = (null, null, null);
         ClientAnim.SetBool("Carrying", false);
         Model.Active = false;

@@ -33,7 +33,8 @@ public sealed class ProgressController : Component
     public required int tutorialID;
     public string rewardedId = "ProgressBar";
 
-    private readonly HashSet<string> reportedTasks = [];
+    /// <summary>The tasks that pads have reported since the city loaded.</summary>
+    private readonly HashSet<string> buycontroller = [];
     private int unclaimedRewards;
     private bool canClaim;
 
@@ -54,13 +55,13 @@ public sealed class ProgressController : Component
 
     protected override void OnEnable()
     {
-        Listen(Events.ProgressBarUpdate, AddPoints);
+        Listen(Events.ProgressBarUpdate, MoneySpend);
         Listen(Events.RewardClaimedEvent, RewardedClaim);
     }
 
     public void AddTask(string key)
     {
-        if (!reportedTasks.Add(key) || currentLevel >= taskLevel)
+        if (!buycontroller.Add(key) || currentLevel >= taskLevel)
             return;
         BeginLevel(++taskLevel);
         Prefs.Flush();
@@ -76,7 +77,8 @@ public sealed class ProgressController : Component
 
     public Sprite? GetImage() => taskImages.ElementAtOrDefault(currentLevel);
 
-    private void AddPoints(float points)
+    /// <summary>Despite its name, adds points to the bar.</summary>
+    private void MoneySpend(float points)
     {
         if (IsFinalLevel)
             return;

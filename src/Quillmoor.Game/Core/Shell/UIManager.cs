@@ -84,6 +84,8 @@ public sealed partial class UIManager : Component
 
     public void MapPanelOpen() => mapPanel.Open();
 
+    public void MapPanelClose() => mapPanel.Close();
+
     public void MapAnalyticSend() => Analitik.NewEvent("screenview_maps", 0);
 
     public void CheckListAnalyticSend() => Analitik.NewEvent("screenview_checklist", 0);
@@ -119,7 +121,7 @@ public sealed partial class UIManager : Component
     private void FinishSwitch()
     {
         Events.SceneChangeEvent.Raise();
-        mapPanel.Close();
+        MapPanelClose();
         Prefs.SetInt(CurrentLevelKey, Scenes.ActiveIndex);
         Prefs.Flush();
     }

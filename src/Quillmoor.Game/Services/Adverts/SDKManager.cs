@@ -74,9 +74,12 @@ public sealed class SDKManager : Component
         advert.Paid += ReportRevenue;
         advert.ImpressionRecorded += static () => Log.Info("Rewarded ad recorded an impression.");
         advert.Opened += static () => Log.Info("Rewarded ad full screen content opened.");
+        advert.Closed += static () => Log.Info("Rewarded ad full screen content closed.");
+
+        // An advert shows only once, so however it ends the next one is loaded.
         advert.Closed += () =>
         {
-            Log.Info("Rewarded ad full screen content closed.");
+            Log.Info("Rewarded Ad full screen content closed.");
             LoadRewardedAd();
         };
         advert.Failed += error =>

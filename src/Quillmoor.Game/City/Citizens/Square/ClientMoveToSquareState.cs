@@ -48,7 +48,7 @@ public sealed class ClientMoveToSquareState : ClientWalkState
             return;
         }
 
-        MuseumController fancied = Rng.Pick(registry.museums);
+        MuseumController fancied = registry.GetMuseum(Rng.Range(0, registry.museums.Count))!;
         if ((HasRoom(fancied) ? fancied : registry.museums.Find(HasRoom)) is { } museum)
             WaitOn(museum.squareClients, museum.icon, citizen);
         else

@@ -5,9 +5,9 @@ public abstract class LodgingBaseState
 {
     protected const float Tick = 0.2f;
 
-    protected LodgingController Lodging { get; private set; } = null!;
+    protected LodgingController _lodgingController { get; private set; } = null!;
 
-    public virtual void EnterState(LodgingController lodgingController) => Lodging = lodgingController;
+    public virtual void EnterState(LodgingController lodgingController) => _lodgingController = lodgingController;
 
     /// <summary>Called again on every frame that the player stays on the lodging's pad.</summary>
     public virtual void OnTriggerEnter(PlayerController player) { }

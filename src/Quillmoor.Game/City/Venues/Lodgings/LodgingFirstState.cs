@@ -27,11 +27,11 @@ public sealed class LodgingFirstState : LodgingBaseState
     public override void EnterState(LodgingController lodgingController)
     {
         base.EnterState(lodgingController);
-        currentMess = messes[Lodging.Level];
-        currentMess.lodgingController = Lodging;
+        currentMess = messes[_lodgingController.Level];
+        currentMess.lodgingController = _lodgingController;
         interactionSquare.Active = true;
         slider.Active = true;
-        reception = Lodging.Run(ServeGuests());
+        reception = _lodgingController.Run(ServeGuests());
     }
 
     public override void ExitState()
@@ -52,7 +52,7 @@ public sealed class LodgingFirstState : LodgingBaseState
         {
             slider.Value = 0;
             yield return Wait.Seconds(Tick);
-            bool hasWork = !isSleeping && Lodging.waitingClients.Count > 0;
+            bool hasWork = !isSleeping && _lodgingController.waitingClients.Count > 0;
             workerAnim.SetBool("Work", hasWork);
             if (!hasWork)
                 continue;
@@ -66,15 +66,18 @@ public sealed class LodgingFirstState : LodgingBaseState
 
     private void SendClientToInside()
     {
-        RegisterClientController guest = Lodging.CheckIn();
+        RegisterClientController guest = _lodgingController.CheckIn();
         guest.SwitchState(guest.ClientGoingOutState);
         Events.PopulationBarIncreaseEvent.Raise();
 
         clientCounter++;
         if (clientCounter % LevelledVenue.VisitorsPerMilestone == 0)
-            Events.TutorialEvent.Raise(Lodging.tutorialId);
-        if (clientCounter == LevelledVenue.VisitorsPerOffer && !(Lodging.isTutorial && Lodging.Level == 0))
-            Lodging.OfferUpgrade(Lodging.Level + 1);
+            Events.TutorialEvent.Raise(_lodgingController.tutorialId);
+        if (
+            clientCounter == LevelledVenue.VisitorsPerOffer
+            && !(_lodgingController.isTutorial && _lodgingController.Level == 0)
+        )
+            _lodgingController.OfferUpgrade(_lodgingController.Level + 1);
         if (clientCounter == GuestsPerMess)
             LeaveMess();
     }

@@ -36,12 +36,15 @@ public sealed class LodgingThirdState : LodgingBaseState
 
     private RoutineHandle? hold;
 
-    /// <summary>The pads are refused: guests are in, or somebody is already cleaning.</summary>
+    /// <summary>From the opening of the gates to the end of the stay.</summary>
     private bool isInteractDenied;
+
+    /// <summary>The player or the hired cleaner is at work on the rooms.</summary>
+    private bool isInteracted;
 
     public bool isDirty { get; private set; }
 
-    public bool AwaitsCleaning => isDirty && !isInteractDenied;
+    public bool AwaitsCleaning => isDirty && !isInteracted;
 
     private static LodgingManager Manager => LodgingManager.instance;
 
@@ -49,13 +52,13 @@ public sealed class LodgingThirdState : LodgingBaseState
     {
         base.EnterState(lodgingController);
         frontage.Active = true;
-        Lodging.Run(OpenGates());
+        _lodgingController.Run(OpenGates());
     }
 
     public override void OnTriggerEnter(PlayerController player)
     {
-        if (!isInteractDenied && hold is not { IsRunning: true })
-            hold = Lodging.Run(isDirty ? HoldToClean() : HoldToOpen());
+        if (!isInteractDenied && !isInteracted && hold is not { IsRunning: true })
+            hold = _lodgingController.Run(isDirty ? HoldToClean() : HoldToOpen());
     }
 
     public override void OnTriggerExit(PlayerController player)
@@ -64,7 +67,7 @@ public sealed class LodgingThirdState : LodgingBaseState
             return;
 
         hold.Stop();
-        Manager.SetLodgingSituation(Lodging, isDirty);
+        Manager.SetLodgingSituation(_lodgingController, isDirty);
         sliderInteraction.ValueTo(0, Tick, Ease.Linear);
         sliderInteractionClean.ValueTo(0, Tick, Ease.Linear);
     }
@@ -72,8 +75,8 @@ public sealed class LodgingThirdState : LodgingBaseState
     /// <summary>The rooms are clean again, and the next guests may come.</summary>
     public void Cleaned()
     {
-        isDirty = false;
-        Lodging.Run(OpenGates());
+        isDirty = isInteracted = false;
+        _lodgingController.Run(OpenGates());
     }
 
     public Routine WorkerCleaning(float duration)
@@ -82,35 +85,35 @@ public sealed class LodgingThirdState : LodgingBaseState
         sliderCleanWorker.ScaleTo(1, Tick);
         yield return Wait.For(sliderCleanWorker.Fill(duration - Tick));
 
-        Events.TutorialEvent.Raise(Lodging.tutorialId + 2);
+        Events.TutorialEvent.Raise(_lodgingController.tutorialId + 2);
         sliderCleanWorker.ScaleTo(0, Tick);
         Cleaned();
     }
 
     private Routine HoldToOpen()
     {
-        Manager.CleanRemoveList(Lodging);
+        Manager.CleanRemoveList(_lodgingController);
         yield return Wait.For(sliderInteraction.Fill(HoldTime));
 
-        Lodging.Run(OpenGates());
+        _lodgingController.Run(OpenGates());
         Events.TutorialEvent.Raise(GatesOpenedByHandId);
-        Helper.AnalyticDataSave("opengate_" + Lodging.analyticKey);
+        Helper.AnalyticDataSave("opengate_" + _lodgingController.analyticKey);
     }
 
     private Routine HoldToClean()
     {
-        Manager.DirtRemoveList(Lodging); // So that the hired cleaner stays away.
+        Manager.DirtRemoveList(_lodgingController); // So that the hired cleaner stays away.
         yield return Wait.For(sliderInteractionClean.Fill(HoldTime));
 
         BeginCleaning();
-        cleanAreaController.TakePlayerIn(Lodging);
-        Helper.AnalyticDataSave("cleaning_" + Lodging.analyticKey);
+        cleanAreaController.TakePlayerIn(_lodgingController);
+        Helper.AnalyticDataSave("cleaning_" + _lodgingController.analyticKey);
     }
 
     private void BeginCleaning()
     {
-        isInteractDenied = true;
-        Manager.DirtRemoveList(Lodging);
+        isInteracted = true;
+        Manager.DirtRemoveList(_lodgingController);
         sliderInteractionClean.ScaleTo(0, Tick);
         dirtyNotice.ScaleTo(0, Tick);
     }
@@ -118,16 +121,16 @@ public sealed class LodgingThirdState : LodgingBaseState
     private Routine OpenGates()
     {
         isInteractDenied = true;
-        Manager.CleanRemoveList(Lodging);
-        Events.TutorialEvent.Raise(Lodging.tutorialId);
+        Manager.CleanRemoveList(_lodgingController);
+        Events.TutorialEvent.Raise(_lodgingController.tutorialId);
         sliderInteraction.ScaleTo(0, Tick);
         waitingClientsShowcase.ScaleTo(1, Tick);
 
-        while (guests.Count < Lodging.Queue.Capacity)
+        while (guests.Count < _lodgingController.Queue.Capacity)
         {
             yield return Wait.Seconds(Tick);
-            if (Lodging.waitingClients.Count > 0)
-                Admit(Lodging.CheckIn());
+            if (_lodgingController.waitingClients.Count > 0)
+                Admit(_lodgingController.CheckIn());
         }
 
         yield return Wait.For(SequenceStarted());
@@ -137,7 +140,7 @@ public sealed class LodgingThirdState : LodgingBaseState
     private void Admit(RegisterClientController guest)
     {
         guests.Add(guest);
-        guest.Send(guest.ClientMoveToLodgingTargetState, Lodging.target);
+        guest.Send(guest.ClientMoveToLodgingTargetState, _lodgingController.target);
     }
 
     /// <summary>The stay.</summary>
@@ -165,11 +168,11 @@ public sealed class LodgingThirdState : LodgingBaseState
     {
         isDirty = true;
         isInteractDenied = false;
-        Manager.SetLodgingSituation(Lodging, isDirt: true);
+        Manager.SetLodgingSituation(_lodgingController, isDirt: true);
         sliderInteractionClean.Value = 0;
         sliderInteractionClean.ScaleTo(1, Tick);
         dirtyNotice.ScaleTo(1, Tick);
         Events.TutorialEvent.Raise(RoomsDirtyId);
-        Events.TutorialEvent.Raise(Lodging.tutorialId + 1);
+        Events.TutorialEvent.Raise(_lodgingController.tutorialId + 1);
     }
 }

@@ -11,9 +11,9 @@ public abstract class MuseumBaseState : IWorker
     /// <summary>True when standing at the post would let somebody in.</summary>
     public abstract bool NeedsPlayer { get; }
 
-    protected MuseumController Museum { get; private set; } = null!;
+    protected MuseumController _museumController { get; private set; } = null!;
 
-    public virtual void EnterState(MuseumController museumController) => Museum = museumController;
+    public virtual void EnterState(MuseumController museumController) => _museumController = museumController;
 
     /// <summary>Called again on every frame that the player stays at the post.</summary>
     public abstract void OnTriggerEnter(PlayerController player);

@@ -30,16 +30,17 @@ public abstract class MuseumBatchState : MuseumBaseState
 
     public override Node Post => sliderInteraction;
 
-    public override bool NeedsPlayer => CanOpen && Museum.clients.Count > 0 && gateOpener is not { isWorking: true };
+    public override bool NeedsPlayer =>
+        CanOpen && _museumController.clients.Count > 0 && gateOpener is not { isWorking: true };
 
     protected abstract float WorkerHoldTime { get; }
 
-    private bool CanOpen => Museum is { isHaveEnergy: true } && !isClientsVisiting;
+    private bool CanOpen => _museumController is { isHaveEnergy: true } && !isClientsVisiting;
 
     public override void OnTriggerEnter(PlayerController player)
     {
         if (CanOpen && hold is not { IsRunning: true })
-            hold = Museum.Run(PlayerGateOpen());
+            hold = _museumController.Run(PlayerGateOpen());
     }
 
     public override void OnTriggerExit(PlayerController player)
@@ -82,7 +83,7 @@ public abstract class MuseumBatchState : MuseumBaseState
     private Routine PlayerGateOpen()
     {
         yield return Wait.For(sliderInteraction.Fill(HoldTime));
-        Museum.Run(RunCycle(isByPlayer: true));
+        _museumController.Run(RunCycle(isByPlayer: true));
     }
 
     private Routine RunCycle(bool isByPlayer)
@@ -92,7 +93,7 @@ public abstract class MuseumBatchState : MuseumBaseState
         DoorOpenAnim(true);
         yield return Wait.For(OpenGates(isByPlayer));
 
-        while (clients.Count < Museum.Queue.Capacity)
+        while (clients.Count < _museumController.Queue.Capacity)
         {
             Gather();
             yield return Wait.Seconds(Tick);
@@ -110,14 +111,14 @@ public abstract class MuseumBatchState : MuseumBaseState
     /// <summary>Takes in the front half of the line, so that the batch files in rather than crowds.</summary>
     private void Gather()
     {
-        IReadOnlyList<RegisterClientController> line = Museum.clients;
-        for (int moved = 0; moved < line.Count && clients.Count < Museum.Queue.Capacity; moved++)
+        IReadOnlyList<RegisterClientController> line = _museumController.clients;
+        for (int moved = 0; moved < line.Count && clients.Count < _museumController.Queue.Capacity; moved++)
         {
             RegisterClientController visitor = line[0];
-            Museum.Queue.Leave(visitor);
+            _museumController.Queue.Leave(visitor);
             clients.Add(visitor);
-            visitor.Send(visitor.ClientCompletedMuseumDoorState, Museum.targetPos);
-            Museum.ShowCount(clients.Count);
+            visitor.Send(visitor.ClientCompletedMuseumDoorState, _museumController.targetPos);
+            _museumController.ShowCount(clients.Count);
         }
     }
 
@@ -132,13 +133,13 @@ public abstract class MuseumBatchState : MuseumBaseState
             visitor.Model.Active = true;
             visitor.DestroyBag();
             visitor.isCheckingMuseum = true;
-            Museum.EarnMoney(visitor.handPoint);
+            _museumController.EarnMoney(visitor.handPoint);
             visitor.SwitchState(visitor.ClientMoveToSquareState);
             yield return Wait.Seconds(ReleaseGap);
         }
 
         clients.Clear();
-        Museum.ShowCount(0);
+        _museumController.ShowCount(0);
         DoorOpenAnim(false);
         OnReleased();
         yield return Wait.Seconds(GatePause);

@@ -20,6 +20,7 @@ public sealed class MuseumController : LevelledVenue, IWorker
 
     public required MaterialManager[] _materialManagers;
     public required Node energyNeedWarning;
+    public Material grayMaterial = Material.Grey;
 
     /// <summary>The hire stand, hidden until the museum has had visitors.</summary>
     public WorkerController? workerController;
@@ -123,7 +124,7 @@ public sealed class MuseumController : LevelledVenue, IWorker
     {
         SetEnergy(false);
         foreach (MaterialManager part in _materialManagers)
-            part.SetMaterials(Material.Grey);
+            part.SetMaterials(grayMaterial);
     }
 
     private void EnergyRefresh()

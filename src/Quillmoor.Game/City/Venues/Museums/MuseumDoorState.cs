@@ -16,7 +16,7 @@ public sealed class MuseumDoorState : MuseumBatchState
     protected override Routine OpenGates(bool isByPlayer)
     {
         HidePad(PadHideTime);
-        Museum.RaiseTutorialIds();
+        _museumController.RaiseTutorialIds();
         yield return Wait.Seconds(PadHideTime);
     }
 
@@ -31,5 +31,5 @@ public sealed class MuseumDoorState : MuseumBatchState
         yield return Wait.For(countdown.Count(doorSystemWaitDuration));
     }
 
-    protected override void OnReleased() => Museum.ShowHireStand();
+    protected override void OnReleased() => _museumController.ShowHireStand();
 }

@@ -23,29 +23,29 @@ public sealed class MuseumLineState : MuseumBaseState
     public override Node Post => sitPos;
 
     public override bool NeedsPlayer =>
-        Museum is { isHaveEnergy: true, waitingClients.Count: > 0 } && !Booth.IsWorkerOn;
+        _museumController is { isHaveEnergy: true, waitingClients.Count: > 0 } && !Booth.isWorkerOn;
 
     public ServingPost Booth { get; private set; } = null!;
 
     public override void EnterState(MuseumController museumController)
     {
         base.EnterState(museumController);
-        Booth = new ServingPost(Museum)
+        Booth = new ServingPost(_museumController)
         {
             pad = squareInteract,
             slider = lineHandleSlider,
-            queue = Museum.Queue,
+            queue = _museumController.Queue,
             seat = new PostSeat(sitPos),
             serve = SendClientToInside,
             playerTime = produceDuration,
             workerTime = 2 * produceDuration,
-            workerMayServe = () => Museum.isHaveEnergy && !GameManager.Instance.isCameraMoving,
+            workerMayServe = () => _museumController.isHaveEnergy && !GameManager.Instance.isCameraMoving,
         };
     }
 
     public override void OnTriggerEnter(PlayerController player)
     {
-        if (_isPlayerHere || !Museum.isHaveEnergy)
+        if (_isPlayerHere || !_museumController.isHaveEnergy)
             return;
         _isPlayerHere = true;
         Booth.PlayerEntered();
@@ -67,16 +67,16 @@ public sealed class MuseumLineState : MuseumBaseState
 
     private void SendClientToInside(RegisterClientController visitor)
     {
-        Museum.EarnMoney(visitor.handPoint);
-        Museum.Queue.Leave(visitor);
-        visitor.Send(visitor.ClientCompletedMuseumLineState, Museum.targetPos);
-        Museum.ShowCount(Museum.waitingClients.Count);
+        _museumController.EarnMoney(visitor.handPoint);
+        _museumController.Queue.Leave(visitor);
+        visitor.Send(visitor.ClientCompletedMuseumLineState, _museumController.targetPos);
+        _museumController.ShowCount(_museumController.waitingClients.Count);
 
         if (++clientCounter % LevelledVenue.VisitorsPerMilestone != 0)
             return;
-        Museum.ShowHireStand();
+        _museumController.ShowHireStand();
         if (clientCounter % LevelledVenue.VisitorsPerOffer == 0)
-            Museum.OfferUpgrade(Museum.Level + 1);
-        Museum.RaiseTutorialIds();
+            _museumController.OfferUpgrade(_museumController.Level + 1);
+        _museumController.RaiseTutorialIds();
     }
 }

@@ -28,21 +28,21 @@ public sealed class MuseumVehicleState : MuseumBatchState
         OnReady();
     }
 
-    protected override void OnReady() => DataManager.instance.currentVehicle.Add(Museum);
+    protected override void OnReady() => DataManager.instance.currentVehicle.Add(_museumController);
 
     protected override Routine OpenGates(bool isByPlayer)
     {
-        DataManager.instance.currentVehicle.Remove(Museum);
+        DataManager.instance.currentVehicle.Remove(_museumController);
         HidePad(SignTime);
         if (isByPlayer)
-            Museum.RaiseTutorialIds();
+            _museumController.RaiseTutorialIds();
         yield break;
     }
 
     protected override Routine DoorSequenceStarted()
     {
         yield return Wait.Seconds(WalkInTime);
-        while (!Museum.isHaveEnergy)
+        while (!_museumController.isHaveEnergy)
             yield return Wait.Seconds(Tick);
 
         DoorOpenAnim(false);
@@ -52,7 +52,7 @@ public sealed class MuseumVehicleState : MuseumBatchState
 
         waitingClientsText.ScaleTo(0, SignTime);
         countdown.Show();
-        RoutineHandle ride = Museum.Run(Ride());
+        RoutineHandle ride = _museumController.Run(Ride());
         yield return Wait.For(countdown.Count(vehicleSystemWaitDuration + TurnAllowance));
         yield return Wait.Seconds(ParkingTime);
 

@@ -94,7 +94,7 @@ public abstract class UnlockPad : HoldZone
     protected override void OnDestroy()
     {
         if (isRewardDue)
-            Reward();
+            PlayCompleteFX();
     }
 
     protected override void OnHeld()
@@ -150,14 +150,19 @@ public abstract class UnlockPad : HoldZone
             ShowOwed();
             if (IsPaid)
             {
-                isBought = isRewardDue = true;
-                OnPaid();
-                Run(Unlock());
+                CompletePurchase();
                 break;
             }
             yield return Wait.Frame;
         }
         StopPaying();
+    }
+
+    private void CompletePurchase()
+    {
+        isBought = isRewardDue = true;
+        OnPaid();
+        Run(Unlock());
     }
 
     private void StopPaying()
@@ -176,10 +181,11 @@ public abstract class UnlockPad : HoldZone
 
         boughtEvents?.Invoke();
         ForSaleLook.Active = false;
-        Reward();
+        PlayCompleteFX();
     }
 
-    private void Reward()
+    /// <summary>The burst, and with it the rewards of the purchase.</summary>
+    private void PlayCompleteFX()
     {
         isRewardDue = false;
         BuyManager.Instance.Celebrate(Node.Position);

@@ -48,11 +48,11 @@ public sealed class ServingPost(Component owner) : IWorker
     private bool isPlayerOnPad;
     private bool isBarShown;
 
-    public bool IsWorkerOn { get; private set; }
+    public bool isWorkerOn { get; private set; }
 
-    public bool IsSleeping { get; private set; }
+    public bool isSleeping { get; private set; }
 
-    public bool IsPlayerServing => isPlayerOnPad && !IsWorkerOn;
+    public bool IsPlayerServing => isPlayerOnPad && !isWorkerOn;
 
     /// <summary>The player is at the post and somebody waits, but the road beyond has no room.</summary>
     public bool IsHeldUp { get; private set; }
@@ -60,7 +60,7 @@ public sealed class ServingPost(Component owner) : IWorker
     public void PlayerEntered()
     {
         isPlayerOnPad = true;
-        if (IsWorkerOn)
+        if (isWorkerOn)
             return;
 
         pad.Pulse(EnterPulse);
@@ -82,7 +82,7 @@ public sealed class ServingPost(Component owner) : IWorker
 
     public void StartWorker(Animator animator)
     {
-        (IsWorkerOn, workerAnim) = (true, animator);
+        (isWorkerOn, workerAnim) = (true, animator);
         seat?.Vacate();
         pad.ScaleTo(0, PadBounceTime, Ease.OutBounce);
         EnsureLoop();
@@ -90,7 +90,7 @@ public sealed class ServingPost(Component owner) : IWorker
 
     public void StopWorker()
     {
-        IsWorkerOn = false;
+        isWorkerOn = false;
         workerAnim?.SetBool("Work", false);
         pad.ScaleTo(1, PadBounceTime, Ease.OutBounce);
         if (isPlayerOnPad)
@@ -103,7 +103,7 @@ public sealed class ServingPost(Component owner) : IWorker
 
     private void SetSleeping(bool sleeps)
     {
-        IsSleeping = sleeps;
+        isSleeping = sleeps;
         workerAnim?.SetBool("Sleep", sleeps);
         pad.ScaleTo(sleeps ? 1 : 0, PadPopTime);
         if (sleeps)
@@ -119,17 +119,17 @@ public sealed class ServingPost(Component owner) : IWorker
     private Routine Work()
     {
         // Only a player who serves standing can begin at once.
-        if (IsWorkerOn || seat is not null)
+        if (isWorkerOn || seat is not null)
             yield return Wait.Seconds(pause);
 
-        while (IsWorkerOn || isPlayerOnPad)
+        while (isWorkerOn || isPlayerOnPad)
         {
             RegisterClientController? citizen = CallNext();
             SetHeldUp(IsPlayerServing && citizen is null && queue.Next is not null);
             if (citizen is null)
                 HideBar();
             else
-                yield return Wait.For(Attend(citizen, byWorker: IsWorkerOn));
+                yield return Wait.For(Attend(citizen, byWorker: isWorkerOn));
             yield return Wait.Seconds(pause);
         }
         SetHeldUp(false);
@@ -138,13 +138,13 @@ public sealed class ServingPost(Component owner) : IWorker
 
     private RegisterClientController? CallNext()
     {
-        if (!IsWorkerOn)
+        if (!isWorkerOn)
         {
             playerRound?.Invoke();
             return queue.Next is { } first && playerMayServe() ? first : null;
         }
 
-        RegisterClientController? next = !IsSleeping && queue.Next is not null && workerMayServe() ? queue.Next : null;
+        RegisterClientController? next = !isSleeping && queue.Next is not null && workerMayServe() ? queue.Next : null;
         workerAnim?.SetBool("Work", next is not null);
         return next;
     }

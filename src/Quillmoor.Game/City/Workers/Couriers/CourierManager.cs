@@ -19,7 +19,7 @@ public sealed class CourierManager : Component
 
     protected override void OnStart()
     {
-        upgradeLevel = Prefs.GetInt(nameof(UpgradeType.Employee), upgradeLevel);
+        upgradeLevel = Math.Max(Prefs.GetInt(nameof(UpgradeType.Employee), upgradeLevel), 0);
         for (int i = 0; i < upgradeLevel; i++)
             Show(i);
     }

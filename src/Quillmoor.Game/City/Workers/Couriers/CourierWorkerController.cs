@@ -20,6 +20,9 @@ public sealed class CourierWorkerController()
     public CollectibleShelfController? courierOrderData;
     public ProducingData? produceOrderData;
 
+    private int courierSpeedLevel;
+    private float baseSpeed;
+
     /// <summary>Sets off for the shelf that has waited longest, if some machine makes what it sells.</summary>
     public bool TryTakeOrder()
     {
@@ -45,10 +48,18 @@ public sealed class CourierWorkerController()
     protected override void OnStart()
     {
         base.OnStart();
-        courierStackLevel = 1 + Prefs.GetInt(nameof(UpgradeType.EmployeeCapacity));
-        _agent.Speed += SpeedPerLevel * Prefs.GetInt(nameof(UpgradeType.EmployeeSpeed));
+        courierStackLevel = 1 + Math.Max(Prefs.GetInt(nameof(UpgradeType.EmployeeCapacity)), 0);
+        baseSpeed = _agent.Speed;
+        SetSpeedLevel(Prefs.GetInt(nameof(UpgradeType.EmployeeSpeed)));
         Node.LocalScale = Vector3.Zero;
         Node.ScaleTo(1, AppearTime, Ease.OutBounce).Then(() => After(SettleTime, () => isWorking = true));
+    }
+
+    private void SetSpeedLevel(int level)
+    {
+        // A damaged level must not stop the courier.
+        courierSpeedLevel = Math.Max(level, 0);
+        _agent.Speed = baseSpeed + SpeedPerLevel * courierSpeedLevel;
     }
 
     private void UpgradeCheck(UpgradeType type)
@@ -57,7 +68,7 @@ public sealed class CourierWorkerController()
         if (currentState is null)
             return;
         if (type == UpgradeType.EmployeeSpeed)
-            _agent.Speed += SpeedPerLevel;
+            SetSpeedLevel(courierSpeedLevel + 1);
         else if (type == UpgradeType.EmployeeCapacity)
             courierStackLevel++;
     }

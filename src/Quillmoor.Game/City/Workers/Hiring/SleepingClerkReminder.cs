@@ -10,7 +10,7 @@ public sealed class SleepingClerkReminder : Component
 
     private static void Remind()
     {
-        if (Prefs.GetInt($"Level-{Scenes.ActiveIndex}") == WorkerController.WakeUpStep)
+        if (TutorialController.StoredPhase(Scenes.ActiveIndex) == WorkerController.WakeUpStep)
             Events.TutorialEvent.Raise(WorkerController.FallAsleepStep);
     }
 }

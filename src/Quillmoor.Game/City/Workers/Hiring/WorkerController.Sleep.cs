@@ -22,17 +22,17 @@ public sealed partial class WorkerController
 
     private RoutineHandle? sleepTimer;
 
-    public bool IsSleeping { get; private set; }
+    public bool isSleeping { get; private set; }
 
     public void WakeUpWorker()
     {
-        if (!IsSleeping)
+        if (!isSleeping)
             return;
 
         Run(Slap());
         if (isTutorial && !GameManager.Instance.isTutorialFinish)
             Events.TutorialEvent.Raise(WakeUpStep);
-        else if (IsPermanentPurchase)
+        else if (isPermanentPurchase)
             RestartSleepTimer();
     }
 
@@ -41,7 +41,7 @@ public sealed partial class WorkerController
     {
         if (id != FallAsleepStep || !isTutorial || !HasStarted)
             return;
-        RemainingTime = 0;
+        remainingTime = 0;
         if (!isWorkerWalking)
             SleepWorker();
     }
@@ -54,19 +54,19 @@ public sealed partial class WorkerController
 
     private Routine TrackWorkerSleep()
     {
-        for (RemainingTime = workerAttributes.sleepTime; RemainingTime > 0; RemainingTime -= Time.Delta)
+        for (remainingTime = workerAttributes.sleepTime; remainingTime > 0; remainingTime -= Time.Delta)
             yield return Wait.Frame;
         SleepWorker();
     }
 
     private void SleepWorker()
     {
-        IsSleeping = true;
+        isSleeping = true;
         parentSleepObjects.Active = true;
         slap.sleepParticle.Play();
         if (IsStaffed)
             iWorker.SleepWorker();
-        if (IsPermanentPurchase)
+        if (isPermanentPurchase)
             manager.WorkerStartedSleeping(this);
         if (!Prefs.HasKey(SleepTutorialKey))
             Run(ExplainSleep());
@@ -84,7 +84,7 @@ public sealed partial class WorkerController
 
     private Routine Slap()
     {
-        IsSleeping = false;
+        isSleeping = false;
         manager.WorkerSlapped(this);
         slap.RaiseHand();
         yield return Wait.Seconds(WakingSlap.HandTime / 2);
@@ -95,6 +95,6 @@ public sealed partial class WorkerController
         iWorker.WakeUpWorker();
         yield return Wait.Seconds(1);
 
-        parentSleepObjects.Active = IsSleeping;
+        parentSleepObjects.Active = isSleeping;
     }
 }

@@ -33,17 +33,17 @@ public sealed partial class WorkerController : Component
     private RoutineHandle? autoSave;
 
     /// <summary>Hired and working. The tutorial's unpaid shift does not count.</summary>
-    public bool IsActive { get; private set; }
+    public bool isActive { get; private set; }
 
-    public bool IsPermanentPurchase { get; private set; }
+    public bool isPermanentPurchase { get; private set; }
 
     /// <summary>Somebody is at the post, hired or not, awake or not.</summary>
     public bool IsStaffed { get; private set; }
 
     /// <summary>The shift left for a timed worker; for a permanent one, the time until it falls asleep.</summary>
-    public float RemainingTime { get; private set; }
+    public float remainingTime { get; private set; }
 
-    public bool CanBeHired => !IsActive && !IsPermanentPurchase && !IsSleeping;
+    public bool CanBeHired => !isActive && !isPermanentPurchase && !isSleeping;
 
     public bool OffersFreeHire => isFree && !Prefs.HasKey(WorkerManager.FreeHireKey(WorkerName));
 
@@ -62,7 +62,7 @@ public sealed partial class WorkerController : Component
         if (workerAttributes.priceMoney == 0)
             return;
         Listen(Events.TutorialEvent, CheckTutorial);
-        if (Prefs.GetInt("isTutorialFinish") != 1)
+        if (Prefs.GetInt(GameManager.TutorialFinishedKey) != 1)
             Listen(Events.TutorialFinishForWorkersEvent, StopWorkerForTutorial);
     }
 
@@ -77,7 +77,7 @@ public sealed partial class WorkerController : Component
 
         hireMeShowcase.Active = true;
         hireMeShowcase.Euler = new Vector3(45, 45, 0);
-        if (workerAttributes.priceMoney == 0 && !IsActive)
+        if (workerAttributes.priceMoney == 0 && !isActive)
             WorkerPurchase(WorkerName, true, WorkerManager.ShiftTime);
         if (!GameManager.Instance.isTutorialFinish)
             Appear().Then(TakePost);
@@ -94,7 +94,7 @@ public sealed partial class WorkerController : Component
     {
         if (manager.LoadWorker(WorkerName) is not { } record)
             return;
-        (IsPermanentPurchase, RemainingTime) = (record.IsPermanent, record.RemainingTime);
+        (isPermanentPurchase, remainingTime) = (record.IsPermanent, record.RemainingTime);
         if (!record.IsWorking)
             return;
         StartWorker(workerAttributes.totalTime);
@@ -115,11 +115,11 @@ public sealed partial class WorkerController : Component
         workerAttributes.totalTime = time;
         hireZone.Drain();
         Events.TutorialEvent.Raise(tutorialID);
-        if (IsActive && isPermanent)
+        if (isActive && isPermanent)
             EndCountdown();
-        else if (IsActive)
-            RemainingTime += time;
-        IsPermanentPurchase = isPermanent;
+        else if (isActive)
+            remainingTime += time;
+        isPermanentPurchase = isPermanent;
         StartWorker(time);
         Save();
     }
@@ -135,12 +135,12 @@ public sealed partial class WorkerController : Component
     /// <param name="shift">For a timed worker who has no time left from before.</param>
     private void StartWorker(float shift)
     {
-        IsActive = true;
+        isActive = true;
         Appear()
             .Then(() =>
             {
                 TakePost();
-                if (IsPermanentPurchase)
+                if (isPermanentPurchase)
                     BeginPermanentWork();
                 else
                     BeginShift(shift);
@@ -149,7 +149,7 @@ public sealed partial class WorkerController : Component
 
     private void StopWorker()
     {
-        (IsActive, RemainingTime) = (false, 0);
+        (isActive, remainingTime) = (false, 0);
         LeavePost();
         EndCountdown();
         workerAttributes.workerModel.ScaleTo(0, AppearTime).Then(() => Log.Info($"Worker {WorkerName} has stopped."));
@@ -162,7 +162,7 @@ public sealed partial class WorkerController : Component
         IsStaffed = true;
         hireZone.Hide();
         iWorker.StartWorker(animator!);
-        if (IsSleeping)
+        if (isSleeping)
             iWorker.SleepWorker();
     }
 
@@ -176,39 +176,48 @@ public sealed partial class WorkerController : Component
     private void BeginPermanentWork()
     {
         earningsUIItem?.SetWorkerPermanent();
-        if (!isWorkerWalking && !IsSleeping)
+        if (!isWorkerWalking && !isSleeping)
             RestartSleepTimer();
     }
 
     private void BeginShift(float shift)
     {
-        if (RemainingTime == 0)
-            RemainingTime = shift;
+        if (remainingTime == 0)
+            remainingTime = shift;
         if (workerUIControl is not null)
             return;
 
         workerUIControl = manager.GetWorkerUI();
         workerUIControl.SetValues(
-            RemainingTime,
+            remainingTime,
             workerAttributes.workerIcon,
             WorkerName,
             workerAttributes.workerNameKey,
             earningsUIItem
         );
-        autoSave = Every(AutoSaveInterval, Save);
+        autoSave = Run(AutoSaveWorker());
         countdown = Run(TrackWorkerTime(workerUIControl));
     }
 
     private Routine TrackWorkerTime(WorkerUIControl widget)
     {
-        while (RemainingTime > 0)
+        while (remainingTime > 0)
         {
-            RemainingTime -= Time.Delta;
-            widget.UpdateValues(RemainingTime);
+            remainingTime -= Time.Delta;
+            widget.UpdateValues(remainingTime);
             yield return Wait.Frame;
         }
         earningsUIItem?.WorkerTimerEnded();
         StopWorker();
+    }
+
+    private Routine AutoSaveWorker()
+    {
+        while (isActive)
+        {
+            yield return Wait.Seconds(AutoSaveInterval);
+            Save();
+        }
     }
 
     private void EndCountdown()
@@ -219,5 +228,5 @@ public sealed partial class WorkerController : Component
         workerUIControl = null;
     }
 
-    private void Save() => manager.SaveWorker(WorkerName, IsActive, RemainingTime, IsPermanentPurchase);
+    private void Save() => manager.SaveWorker(WorkerName, isActive, remainingTime, isPermanentPurchase);
 }

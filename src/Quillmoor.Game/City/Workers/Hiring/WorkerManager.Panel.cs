@@ -29,6 +29,8 @@ public sealed partial class WorkerManager
 
     public bool IsPanelOpen => workerPanel.IsOpen;
 
+    private string checklistKey => "Hire A " + currentWorkerName;
+
     public static string FreeHireKey(string workerName) => $"{workerName}{Scenes.ActiveIndex}Free";
 
     public void ShowWorkerPanel(WorkerAttributes workerAttributes, bool isFree)
@@ -88,7 +90,7 @@ public sealed partial class WorkerManager
             return;
         Events.AddCollectibleEvent.Raise(CollectibleType.Ticket, -price);
         Events.WorkerPurchaseEvent.Raise(currentWorkerName, true, ShiftTime);
-        Events.CheckListEvent.Raise("Hire A " + currentWorkerName);
+        Events.CheckListEvent.Raise(checklistKey);
         CloseWorkerPanel();
         CountHire();
     }

@@ -1,11 +1,11 @@
 namespace Quillmoor.Game;
 
-/// <summary>A walking worker of a museum or a lodging. The four of them share one round and differ in the job.</summary>
+/// <summary>A walking worker of a museum or a lodging. All four go the gate opener's round, and differ in the job.</summary>
 public abstract class VenueWorker()
     : WalkingWorker<VenueWorker>(
-        new VenueWorkerEmptyState(),
-        new VenueWorkerGoingJobState(),
-        new VenueWorkerGoingBaseState()
+        new GateOpenerWorkerEmptyState(),
+        new GateOpenerWorkerGoingGateState(),
+        new GateOpenerWorkerGoingBaseState()
     )
 {
     protected const float StepTime = 0.2f;

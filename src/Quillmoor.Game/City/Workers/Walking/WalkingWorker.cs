@@ -5,16 +5,16 @@ namespace Quillmoor.Game;
 /// wherever that node stands when it starts.
 /// </summary>
 public abstract class WalkingWorker<TSelf>(
-    WorkerState<TSelf> resting,
-    WorkerState<TSelf> goingToWork,
-    WorkerState<TSelf> goingBack
+    WorkerBaseState<TSelf> resting,
+    WorkerBaseState<TSelf> goingToWork,
+    WorkerBaseState<TSelf> goingBack
 ) : Component
     where TSelf : WalkingWorker<TSelf>
 {
-    public readonly WorkerState<TSelf> EmptyState = resting;
-    public readonly WorkerState<TSelf> WorkerGoingWorkState = goingToWork;
-    public readonly WorkerState<TSelf> WorkerGoingBaseState = goingBack;
-    public WorkerState<TSelf>? currentState;
+    public readonly WorkerBaseState<TSelf> EmptyState = resting;
+    public readonly WorkerBaseState<TSelf> WorkerGoingWorkState = goingToWork;
+    public readonly WorkerBaseState<TSelf> WorkerGoingBaseState = goingBack;
+    public WorkerBaseState<TSelf>? currentState;
     public Vector3 basePosition;
     public Quaternion baseRotation;
 
@@ -24,7 +24,7 @@ public abstract class WalkingWorker<TSelf>(
     protected NavAgent _agent = null!;
     protected Animator _animator = null!;
 
-    public void SwitchState(WorkerState<TSelf> state)
+    public void SwitchState(WorkerBaseState<TSelf> state)
     {
         currentState?.ExitState((TSelf)this);
         currentState = state;

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game;
 
 /// <summary>Stands at the base and looks for work a few times a second.</summary>
-public abstract class WorkerRestingState<TWorker> : WorkerState<TWorker>
+public abstract class WorkerRestingState<TWorker> : WorkerBaseState<TWorker>
     where TWorker : WalkingWorker<TWorker>
 {
     private const float PollTime = 0.2f;

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game;
 
 /// <summary>A state that walks somewhere and acts once on arrival.</summary>
-public abstract class WorkerWalkingState<TWorker> : WorkerState<TWorker>
+public abstract class WorkerWalkingState<TWorker> : WorkerBaseState<TWorker>
     where TWorker : WalkingWorker<TWorker>
 {
     /// <summary>Even a walk of no length takes this long, so that it can be seen.</summary>

@@ -45,7 +45,7 @@ public class HiringTests
         WorkerManager.Instance.PurchaseWorkerWithMoney();
         game.Play(1);
         Assert.Equal(Price, CollectibleUIController.instance.TotalMoney());
-        Assert.InRange(Worker.RemainingTime, 179, 180);
+        Assert.InRange(Worker.remainingTime, 179, 180);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public class HiringTests
         game.Restart();
         game.Play(1);
         Assert.True(post.IsStaffed);
-        Assert.InRange(Worker.RemainingTime, 198, 200);
+        Assert.InRange(Worker.remainingTime, 198, 200);
         Assert.Matches("03:1[89]", screens.Earnings.Rows[0].staffTimerText.Text);
     }
 
@@ -101,7 +101,7 @@ public class HiringTests
             Assert.True(WorkerManager.Instance.workerSleepWarning.Active);
             Assert.Equal(nap == 0, IsFrozen);
 
-            game.TryWalkTo(Worker.wakeSpot.Position, within: 10, giveUp: () => !Worker.IsSleeping);
+            game.TryWalkTo(Worker.wakeSpot.Position, within: 10, giveUp: () => !Worker.isSleeping);
             game.PlayUntil(() => !post.IsAsleep, within: 1);
             Assert.False(WorkerManager.Instance.workerSleepWarning.Active);
             game.WalkTo(Vector3.Zero);
@@ -138,7 +138,7 @@ public class HiringTests
 
         Events.TutorialFinishForWorkersEvent.Raise();
         game.Play(1);
-        Assert.True(post.IsStaffed && Worker.IsActive);
+        Assert.True(post.IsStaffed && Worker.isActive);
         game.PlayUntil(() => !post.IsStaffed, within: Worker.remainingTimeForTutorial);
     }
 

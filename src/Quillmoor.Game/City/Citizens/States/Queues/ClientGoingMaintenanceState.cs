@@ -20,7 +20,7 @@ public sealed class ClientGoingMaintenanceState : ClientWalkState
 
     protected override void Arrive(RegisterClientController citizen)
     {
-        if (citizen.MaintenanceArea is { } area && !area.waitingClients.Contains(citizen))
+        if (citizen._maintenanceArea is { } area && !area.waitingClients.Contains(citizen))
             area.waitingClients.Add(citizen);
         citizen.SwitchState(citizen.WaitingRegisterState);
     }

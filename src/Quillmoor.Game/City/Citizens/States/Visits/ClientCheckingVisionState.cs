@@ -9,7 +9,8 @@ public sealed class ClientCheckingVisionState : ClientWalkState
     private const float BreatherTime = 0.2f;
     private const float HandOverTime = 0.3f;
 
-    protected override void Arrive(RegisterClientController citizen) => citizen.Run(TryOn(citizen, citizen.VipArea!));
+    protected override void Arrive(RegisterClientController citizen) =>
+        citizen.Run(TryOn(citizen, citizen._vipAreaController!));
 
     private Routine TryOn(RegisterClientController citizen, VipAreaController area)
     {

@@ -5,8 +5,8 @@ public sealed class ClientCompletedMuseumDoorState : ClientWalkState
 {
     protected override void Arrive(RegisterClientController citizen)
     {
+        Events.ClientArrivedRegisterEvent.Raise(citizen);
         citizen.Model.Active = false;
         Animator.SetBool("Walk", false);
-        Events.ClientArrivedRegisterEvent.Raise(citizen);
     }
 }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game;
 
 /// <summary>Walks to the job, does it if it is still there, and turns for home.</summary>
-public sealed class VenueWorkerGoingJobState : WorkerWalkingState<VenueWorker>
+public sealed class GateOpenerWorkerGoingGateState : WorkerWalkingState<VenueWorker>
 {
     public override void EnterState(VenueWorker worker) => WalkTo(worker.Workplace.Position);
 

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game;
 
-public sealed class VenueWorkerEmptyState : WorkerRestingState<VenueWorker>
+public sealed class GateOpenerWorkerEmptyState : WorkerRestingState<VenueWorker>
 {
     protected override void LookForWork(VenueWorker worker) => worker.GoToWorkIfAny();
 }

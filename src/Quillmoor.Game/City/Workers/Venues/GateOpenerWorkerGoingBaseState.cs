@@ -1,7 +1,7 @@
 namespace Quillmoor.Game;
 
 /// <summary>Walks back to the base; a lodging's worker keeps an eye out for the next job meanwhile.</summary>
-public sealed class VenueWorkerGoingBaseState : WorkerGoingBaseState<VenueWorker>
+public sealed class GateOpenerWorkerGoingBaseState : WorkerGoingBaseState<VenueWorker>
 {
     private const float PollTime = 0.2f;
 

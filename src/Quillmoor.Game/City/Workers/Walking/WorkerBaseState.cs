@@ -1,7 +1,7 @@
 namespace Quillmoor.Game;
 
 /// <summary>One step of a walking worker's round: resting, going to the job or going back.</summary>
-public abstract class WorkerState<TWorker>
+public abstract class WorkerBaseState<TWorker>
     where TWorker : WalkingWorker<TWorker>
 {
     protected NavAgent Agent { get; private set; } = null!;
