@@ -4,7 +4,10 @@ namespace Quillmoor.Engine;
 /// <param name="FieldOfView">Vertical, in degrees.</param>
 public readonly record struct CameraView(Vector3 Position, Quaternion Rotation, float FieldOfView)
 {
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    /// <inheritdoc cref="VirtualCamera.LabelRange"/>
+public float LabelRange { get; init; } = float.PositiveInfinity;
+
+public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 

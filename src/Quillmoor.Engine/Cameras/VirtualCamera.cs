@@ -16,6 +16,9 @@ public sealed class VirtualCamera : Listed<VirtualCamera>
     /// <summary>Seconds that the view takes to come over from another camera; 0 is a cut.</summary>
     public float BlendTime { get; init; } = 0.9f;
 
+    /// <summary>Labels that face the camera show through walls. A close-up keeps those beyond this distance out.</summary>
+    public float LabelRange { get; init; } = float.PositiveInfinity;
+
     /// <summary>If set, the camera keeps at <see cref="FollowOffset"/> from this node and looks toward it.</summary>
     public Node? Follow { get; set; }
 
@@ -28,7 +31,7 @@ public sealed class VirtualCamera : Listed<VirtualCamera>
     {
         float halfWidth = MathF.Tan(float.DegreesToRadians(MinimumWidth) / 2);
         float needed = float.RadiansToDegrees(2 * MathF.Atan(halfWidth * screenSize.Y / screenSize.X));
-        return new CameraView(Node.Position, Node.Rotation, MathF.Max(FieldOfView, needed));
+        return new CameraView(Node.Position, Node.Rotation, MathF.Max(FieldOfView, needed)) { LabelRange = LabelRange };
     }
 
     internal void Track(bool snap)

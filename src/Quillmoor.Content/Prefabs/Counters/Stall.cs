@@ -90,7 +90,7 @@ internal sealed class Stall
     {
         Node node = Root.Point("Close-up", CameraAt);
         node.LocalEuler = new Vector3(36.5f, 180, 0);
-        return node.Attach(new VirtualCamera { FieldOfView = 36, MinimumWidth = 41 });
+        return node.Attach(new VirtualCamera { FieldOfView = 36, MinimumWidth = 41, LabelRange = 8 });
     }
 
     public ParticleEffect Cheer() => Root.Point("Cheer", new Vector3(0, 1.6f, 0)).Attach(Effects.Sparkles(0.6f));

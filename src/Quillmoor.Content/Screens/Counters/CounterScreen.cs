@@ -4,6 +4,7 @@ namespace Quillmoor.Content;
 internal sealed class CounterScreen(Hud hud, StallStyle style, string nameKey, string hintKey)
 {
     private const float CardWidth = 820;
+    private const float NotesBesideFrom = 2500;
 
     public MiniGamePanels Panels(CounterLine line, Action<UIManager> leave)
     {
@@ -70,10 +71,7 @@ internal sealed class CounterScreen(Hud hud, StallStyle style, string nameKey, s
             Name = "Leave counter",
             Clicked = () => leave(UIManager.Instance),
         };
-        var served = new Pill(Icons.People, width: 250, height: 76);
-        served.Attach(new ServedCounter { line = line, label = served.Label });
-        hud.Corner(panel, new Column { Spacing = 30, Children = [exit, served] }, Anchor.TopLeft);
-        (exit.Anchor, served.Margin) = (Anchor.Left, new Edges(Left: 24));
+        hud.Corner(panel, exit, Anchor.TopLeft);
 
         var reset = new TextButton("key_counter_reset", Theme.Accent)
         {
@@ -89,23 +87,23 @@ internal sealed class CounterScreen(Hud hud, StallStyle style, string nameKey, s
         };
         hud.Corner(panel, new Row { Spacing = Theme.Gap, Children = [reset, serve] }, Anchor.Bottom);
 
-        Image hint = panel.Add(
-            new Image("Hint")
-            {
-                Fit = Axes.Y,
-                Radius = 44,
-                Color = Theme.Smoke,
-                Padding = Edges.Sides(34, 22),
-                Margin = Hud.Edge,
-            }
-        );
-        hint.Add(new OutlinedText(hintKey, Theme.BodySize));
-        hud.WhenReshaped(isWide =>
-            (hint.Anchor, hint.Width, hint.Offset) = isWide
-                ? (Anchor.BottomLeft, 780, Vector2.Zero)
-                : (Anchor.Bottom, 906, new Vector2(0, 186))
-        );
+        panel.Add(Notes(line));
         return panel;
+    }
+
+    /// <summary>How far the round has come and how to play: beside the buttons where there is room, else over them.</summary>
+    private Column Notes(CounterLine line)
+    {
+        var served = new Pill(Icons.People, width: 270, height: 84) { Anchor = Anchor.Left, Margin = new(Left: 24) };
+        served.Attach(new ServedCounter { line = line, label = served.Label });
+        var hint = new Image("Hint") { Fit = Axes.Y, Radius = 44, Color = Theme.Smoke, Padding = Edges.Sides(34, 22), Children = [new OutlinedText(hintKey, Theme.BodySize)] };
+        Column notes = Stack(served, hint);
+        notes.Margin = Hud.Edge;
+        notes.Attach(new ScreenShapeWatcher { wideFrom = NotesBesideFrom, changed = Arrange });
+        return notes;
+
+        void Arrange(bool isWide) =>
+            (notes.Anchor, notes.Width, notes.Offset) = isWide ? (Anchor.BottomLeft, 740, Vector2.Zero) : (Anchor.Bottom, 906, new Vector2(0, 176));
     }
 
     /// <summary>It takes no presses: the player can walk off while the result still shows.</summary>

@@ -65,12 +65,14 @@ internal sealed unsafe class UiRenderer : IDisposable
 
     private void PaintWorldCanvases(in Frame frame, bool facingCamera)
     {
+        float range = facingCamera ? frame.View.LabelRange : float.PositiveInfinity;
         for (int i = 0; i < Ui.WorldCanvases.Count; i++)
         {
             if (
                 Ui.WorldCanvases[i] is WorldCanvas canvas
                 && (canvas.Pose == CanvasPose.FacingCamera) == facingCamera
-                && CanvasToClip(canvas, frame) is { } toClip
+                && Vector3.Distance(canvas.Position, frame.View.Position) <= range
+&& CanvasToClip(canvas, frame) is { } toClip
             )
                 sightings.Add(new Sighting(canvas, toClip, i));
         }

@@ -1,0 +1,112 @@
+using System.Globalization;
+using static Quillmoor.Game.IceCreamTypes;
+
+namespace Quillmoor.Tests;
+
+public sealed class CounterGameTests
+{
+    [Theory]
+    [InlineData(new[] { Cone, Red, Gray }, true, true, true)]
+    [InlineData(new[] { Cone, Gray, Red }, false, true, true)]
+    [InlineData(new[] { Red, Cone, Gray }, false, false, true)]
+    [InlineData(new[] { Cone, Red, Red }, false, false, false)]
+    [InlineData(new[] { Cone, Red, Gray, Gray }, false, false, false)]
+    [InlineData(new IceCreamTypes[0], false, false, false)]
+    public void EachGameJudgesByItsOwnRule(IceCreamTypes[] made, bool asIceCream, bool asCoffee, bool asSauces)
+    {
+        IceCreamTypes[] order = [Cone, Red, Gray];
+        Assert.Equal(asIceCream, IceCreamMiniGameController.AreListsEqual(order, made));
+        Assert.Equal(asCoffee, TvnBucksMiniGameController.AreListsEqualWithSameFirstElement(order, made));
+        Assert.Equal(asSauces, OrderRound.HaveSameItems(order, made));
+    }
+
+    [Theory]
+    [InlineData(37.42f, 1250)]
+    [InlineData(25, 0)]
+    [InlineData(15, 0)]
+    [InlineData(99.99f, 0)]
+    [InlineData(17.7f, 725)]
+    [InlineData(17.66f, 741)]
+    [InlineData(50.02f, 4996)]
+    public void TheChangeComesFromTheNextNoteAndIsRounded(float price, int cents) =>
+        Assert.Equal(cents, ChangeRules.InCents(ChangeRules.ChangeFor(price)));
+
+    [Theory]
+    [InlineData(",")]
+    [InlineData("٫")]
+    public void TheChangeIsJudgedAlikeInAnyNumberFormat(string separator)
+    {
+        var device = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        device.NumberFormat.NumberDecimalSeparator = separator;
+        (CultureInfo usual, CultureInfo.CurrentCulture) = (CultureInfo.CurrentCulture, device);
+        try
+        {
+            using var world = new CounterWorld(MiniGames.Exchange);
+            world.Enter();
+            world.ServeRightly(customers: 3);
+            Assert.Equal(6, world.Round.moneyEarned);
+            Assert.Contains(separator, ((CasePaymentController)world.Round).changeText.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+
+    [Fact]
+    public void TheBenchTakesEightItemsAndClearingItKeepsTheOrder()
+    {
+        using var world = new CounterWorld(MiniGames.IceCream);
+        var round = (OrderRound)world.Round;
+        world.EnterAndAwaitOrder();
+        IceCreamTypes[] order = [.. round.currentOrder];
+        for (int tap = 0; tap < 9; tap++)
+            world.Game.Click(CounterPlayer.SourceOf(round, Green).Node.Get<Pressable>()!.ScreenCentre!.Value);
+        Assert.Equal(8, round.currentIceCream.Count);
+
+        world.Game.Click("Reset order");
+        Assert.Equal(order, round.currentOrder);
+        world.ServeRightly();
+        Assert.Equal(2, round.moneyEarned);
+    }
+
+    [Fact]
+    public void TheCoffeeBarDoesOneThingAtATimeAndIsNeverLeftLocked()
+    {
+        using var world = new CounterWorld(MiniGames.TvnBucks);
+        var round = (TvnBucksMiniGameController)world.Round;
+        world.EnterAndAwaitOrder();
+        world.Tap(Cone);
+        world.Game.Play(0.5f);
+        world.Game.Click(CounterPlayer.SourceOf(round, Red).Node.Get<Pressable>()!.ScreenCentre!.Value);
+        Assert.Equal([Cone], round.currentIceCream);
+
+        world.Game.Click("Reset order");
+        Assert.False(round.IsAnimating);
+
+        CounterPlayer.MakeOrder(world.Game, round);
+        world.Game.PlayUntil(() => !round.IsAnimating);
+        Assert.Equal(0, round.bench.createdModels.Single().Get<MeshRenderer>()!.BlendWeight, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void TheShowcaseRunsOnceAndItsMarkStays()
+    {
+        using var world = new CounterWorld(MiniGames.IceCream);
+        Assert.False(Showcase().target.Active);
+
+        Events.MiniGameTutorialEvent.Raise();
+        world.Game.Play(4);
+        Assert.Same(Showcase().virtualCamera, world.Game.World.Cameras.Leader);
+        Assert.True(GameManager.Instance.isCameraMoving);
+
+        Events.MiniGameTutorialEvent.Raise();
+        world.Game.Play(4);
+        Assert.False(GameManager.Instance.isCameraMoving);
+
+        world.Game.Restart();
+        Assert.True(Showcase().target.Active);
+
+        static MiniGameTutorialController Showcase() => Scenes.FindAll<MiniGameTutorialController>().Single();
+    }
+}
