@@ -5,9 +5,9 @@ namespace Quillmoor.Engine;
 public readonly record struct CameraView(Vector3 Position, Quaternion Rotation, float FieldOfView)
 {
     /// <inheritdoc cref="VirtualCamera.LabelRange"/>
-public float LabelRange { get; init; } = float.PositiveInfinity;
+    public float LabelRange { get; init; } = float.PositiveInfinity;
 
-public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 

@@ -151,6 +151,7 @@ internal static class CoffeeModels
             .Capsule((0, 0.76f, 0.1f), (0, 0.76f, 0.42f), 0.08f, Palette.Gold)
             .Cylinder((0, 0.6f, 0.42f), 0.04f, 0.14f, Palette.Ink, top: 0.08f)
             .Dome((0, 0.98f, -0.05f), 0.18f, 0.16f, Palette.Gold)
-            .Rod((-0.43f, 0.7f, 0), (-0.56f, 1.05f, 0.1f), 0.025f, Palette.Steel).Sphere((-0.56f, 1.05f, 0.1f), 0.07f, Palette.Ink, sides: 8);
+            .Rod((-0.43f, 0.7f, 0), (-0.56f, 1.05f, 0.1f), 0.025f, Palette.Steel)
+            .Sphere((-0.56f, 1.05f, 0.1f), 0.07f, Palette.Ink, sides: 8);
     }
 }

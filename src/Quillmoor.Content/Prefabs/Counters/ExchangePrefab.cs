@@ -30,7 +30,12 @@ public static class ExchangePrefab
             mismatchColor = new Color(255, 0, 0),
             childObject = drawer,
             targetPos = DrawerTravel,
-            moneyModels = [.. CustomersNotes.Select(note => Template(note.Mesh, CasePaymentItemController.LaidScale))],
+            moneyModels =
+            [
+                .. CustomersNotes.Select(note =>
+                    Template(note.Mesh, CasePaymentItemController.LaidScale, heading: 172)
+                ),
+            ],
             itemTargetPos = stall.Top.Point("Customer's note", OnShelf(-1.3f)),
             moneyItemCollectPos = stall.Top.Point("Till", new Vector3(-1.3f, -0.3f, 1)),
             openClip = Sounds.Client,
@@ -62,7 +67,7 @@ public static class ExchangePrefab
             var item = new CasePaymentItemController
             {
                 value = row[i].Value,
-                moneyModel = Template(row[i].Mesh, scale: 1),
+                moneyModel = Template(row[i].Mesh, scale: 1, heading: 0),
                 movementValue = new(0, 0.03f, 0),
             };
             var place = new Vector3((DrawerWidth - width) / 2 - i * width, ExchangeModels.DrawerFloor + 0.035f, z);
@@ -74,14 +79,10 @@ public static class ExchangePrefab
     }
 
     /// <summary>Money that has its true size at the scale at which it is laid out.</summary>
-    private static Func<Node> Template(Mesh mesh, float scale) =>
+    private static Func<Node> Template(Mesh mesh, float scale, float heading) =>
         () =>
         {
-            var money = new Node(mesh.Name)
-            {
-                LocalScale = new(scale),
-                LocalRotation = Rotations.Yaw(scale > 1 ? 172 : 0),
-            };
+            var money = new Node(mesh.Name) { LocalScale = new(scale), LocalRotation = Rotations.Yaw(heading) };
             money.Model(mesh).LocalScale = new Vector3(0.9f / CasePaymentItemController.LaidScale);
             return money;
         };

@@ -16,13 +16,13 @@ internal sealed class Stall
 
     private readonly CityBuilder city;
     private readonly StallStyle style;
-    private readonly Node look;
+    private readonly string nameKey;
 
     public Stall(CityBuilder city, Spot at, Facing facing, StallStyle style, string nameKey)
     {
-        (this.city, this.style, NameKey) = (city, style, nameKey);
+        (this.city, this.style, this.nameKey) = (city, style, nameKey);
         Root = city.Root.Point("Counter", at, facing);
-        look = Root.Model(style.Stall);
+        Node look = Root.Model(style.Stall);
         look.Attach(new PopsIn());
         look.Add(Sign(nameKey));
         Top = look.Point("Counter top", Vector3.UnitY * StallModel.CounterHeight);
@@ -43,8 +43,6 @@ internal sealed class Stall
     public Node Prize { get; }
 
     public Slider PadBar { get; }
-
-    private string NameKey { get; }
 
     /// <summary>A new thing of one mesh, small, to be grown as it flies.</summary>
     public static Func<Node> Seed(Mesh mesh, Color? tint = null, float scale = 0.4f) =>
@@ -90,7 +88,14 @@ internal sealed class Stall
     {
         Node node = Root.Point("Close-up", CameraAt);
         node.LocalEuler = new Vector3(36.5f, 180, 0);
-        return node.Attach(new VirtualCamera { FieldOfView = 36, MinimumWidth = 41, LabelRange = 8 });
+        return node.Attach(
+            new VirtualCamera
+            {
+                FieldOfView = 36,
+                MinimumWidth = 41,
+                LabelRange = 8,
+            }
+        );
     }
 
     public ParticleEffect Cheer() => Root.Point("Cheer", new Vector3(0, 1.6f, 0)).Attach(Effects.Sparkles(0.6f));
@@ -130,9 +135,8 @@ internal sealed class Stall
         pad.PadTrigger(default);
         pad.Attach(entry);
 
-        var screen = new CounterScreen(city.Hud, style, NameKey, hintKey);
-        city.Hud.MiniGame(game, screen.Panels(round.line, leave));
-        city.Leaderboard.BringToFront();
+        var screen = new CounterScreen(city.Hud, style, nameKey, hintKey);
+        city.Hud.MiniGame(game, screen.AddTo(city.CounterLayer, round.line, leave));
         return new()
         {
             Root = Root,

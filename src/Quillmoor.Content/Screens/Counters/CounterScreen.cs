@@ -6,7 +6,7 @@ internal sealed class CounterScreen(Hud hud, StallStyle style, string nameKey, s
     private const float CardWidth = 820;
     private const float NotesBesideFrom = 2500;
 
-    public MiniGamePanels Panels(CounterLine line, Action<UIManager> leave)
+    public MiniGamePanels AddTo(Widget layer, CounterLine line, Action<UIManager> leave)
     {
         var gain = new OutlinedText("0", 110) { Wraps = false };
         Row rewards = new("Rewards")
@@ -22,12 +22,12 @@ internal sealed class CounterScreen(Hud hud, StallStyle style, string nameKey, s
             new PrizeStage(320, style.Picture, style.Accent.Lighter(0.5f)),
             new BodyText(hintKey)
         );
-        Widget game = GamePanel(line, leave);
+        Widget game = layer.Add(GamePanel(line, leave));
         return new()
         {
             gamePanel = game,
             wrongValue = game.Add(WrongMark()),
-            waitPanel = WaitPanel(introduction, result),
+            waitPanel = layer.Add(WaitPanel(introduction, result)),
             introduction = introduction,
             result = result,
             gainAmountText = gain,
@@ -96,14 +96,23 @@ internal sealed class CounterScreen(Hud hud, StallStyle style, string nameKey, s
     {
         var served = new Pill(Icons.People, width: 270, height: 84) { Anchor = Anchor.Left, Margin = new(Left: 24) };
         served.Attach(new ServedCounter { line = line, label = served.Label });
-        var hint = new Image("Hint") { Fit = Axes.Y, Radius = 44, Color = Theme.Smoke, Padding = Edges.Sides(34, 22), Children = [new OutlinedText(hintKey, Theme.BodySize)] };
+        var hint = new Image("Hint")
+        {
+            Fit = Axes.Y,
+            Radius = 44,
+            Color = Theme.Smoke,
+            Padding = Edges.Sides(34, 22),
+            Children = [new OutlinedText(hintKey, Theme.BodySize)],
+        };
         Column notes = Stack(served, hint);
         notes.Margin = Hud.Edge;
         notes.Attach(new ScreenShapeWatcher { wideFrom = NotesBesideFrom, changed = Arrange });
         return notes;
 
         void Arrange(bool isWide) =>
-            (notes.Anchor, notes.Width, notes.Offset) = isWide ? (Anchor.BottomLeft, 740, Vector2.Zero) : (Anchor.Bottom, 906, new Vector2(0, 176));
+            (notes.Anchor, notes.Width, notes.Offset) = isWide
+                ? (Anchor.BottomLeft, 740, Vector2.Zero)
+                : (Anchor.Bottom, 906, new Vector2(0, 176));
     }
 
     /// <summary>It takes no presses: the player can walk off while the result still shows.</summary>

@@ -1,15 +1,13 @@
 namespace Quillmoor.Content;
 
 /// <summary>The leaderboard: under the round's result in an upright window, and to the right of it in a wide one.</summary>
-internal sealed class LeaderboardPanel
+internal static class LeaderboardPanel
 {
     private const int RowCount = 16;
     private const float RowHeight = 60;
     private const float Width = 820;
 
-    private readonly Widget place;
-
-    public LeaderboardPanel(CityBuilder city)
+    public static void Install(CityBuilder city, Widget layer)
     {
         var list = new Widget("Rows") { Fit = Axes.Y };
         var sheet = new Sheet(Width)
@@ -19,7 +17,7 @@ internal sealed class LeaderboardPanel
             Padding = new Edges(30, 90, 30, 44),
             Children = [list, new Ribbon("key_counter_leaderboard", Theme.Gems)],
         };
-        place = city.Hud.Windows.Add(
+        Widget place = layer.Add(
             new Widget("Leaderboard")
             {
                 Width = Width,
@@ -27,7 +25,7 @@ internal sealed class LeaderboardPanel
                 Children = [sheet],
             }
         );
-        city.Hud.WhenReshaped(Arrange);
+        city.Hud.WhenReshaped(isWide => Arrange(place, isWide));
         city.Manager(
             new FakeLeaderboardController
             {
@@ -37,8 +35,6 @@ internal sealed class LeaderboardPanel
             }
         );
     }
-
-    public void BringToFront() => place.SetSiblingIndex(place.Parent!.Children.Count);
 
     /// <summary>Rows are placed by margins and offsets, not by a column, since they slide past one another.</summary>
     private static LeaderboardItem AddRow(Widget list, int index)
@@ -87,7 +83,7 @@ internal sealed class LeaderboardPanel
             Wraps = false,
         };
 
-    private void Arrange(bool isWide)
+    private static void Arrange(Widget place, bool isWide)
     {
         (place.Anchor, place.Pivot) = isWide
             ? (Anchor.Right, Anchor.Right.Point)

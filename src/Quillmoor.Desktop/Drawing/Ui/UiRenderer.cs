@@ -72,7 +72,7 @@ internal sealed unsafe class UiRenderer : IDisposable
                 Ui.WorldCanvases[i] is WorldCanvas canvas
                 && (canvas.Pose == CanvasPose.FacingCamera) == facingCamera
                 && Vector3.Distance(canvas.Position, frame.View.Position) <= range
-&& CanvasToClip(canvas, frame) is { } toClip
+                && CanvasToClip(canvas, frame) is { } toClip
             )
                 sightings.Add(new Sighting(canvas, toClip, i));
         }

@@ -145,7 +145,7 @@ public abstract class CounterRound(MiniGames game, GameEvent enterEvent, GameEve
         PurchaseAnimationController.instance.PurchaseAnimationTicket(1);
         Events.AddCollectibleEvent.Raise(CollectibleType.Key, 1);
         PurchaseAnimationController.instance.KeyAnimation(1);
-        Singleton<WheelSpinnerTicket>.OrNull?.AddTickets(1);
+        WheelSpinnerTicket.instance.AddTickets(1);
         isRewarded = true;
         exitEvent.Raise();
     }

@@ -69,7 +69,11 @@ public sealed class CounterRoundTests
     public void LeavingLeavesNothingPendingAndShowsNoRewards(MiniGames game, Moment moment)
     {
         using var world = new CounterWorld(game);
-        (var before, int citizens, int things) = (CounterWorld.Wealth, ObjectPooling.instance.clientList.Count, world.Round.Node.Subtree().Count());
+        (var before, int citizens, int things) = (
+            CounterWorld.Wealth,
+            ObjectPooling.instance.clientList.Count,
+            world.Round.Node.Subtree().Count()
+        );
         world.Enter();
         PlayUpTo(world, moment);
         int earned = world.Round.moneyEarned;
@@ -130,7 +134,11 @@ public sealed class CounterRoundTests
     [InlineData("tr")]
     public void TextsFitAnUprightWindow(string language)
     {
-        var options = new PlaythroughOptions { ScreenSize = new(540, 960), Device = new PretendDevice { Language = language } };
+        var options = new PlaythroughOptions
+        {
+            ScreenSize = new(540, 960),
+            Device = new PretendDevice { Language = language },
+        };
         foreach (MiniGames game in Enum.GetValues<MiniGames>())
         {
             using var world = new CounterWorld(game, options: options);

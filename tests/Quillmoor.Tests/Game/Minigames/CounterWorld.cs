@@ -32,7 +32,12 @@ public sealed class CounterWorld : IDisposable
     public MiniGamePanels Panels => CityPanels.Instance.miniGames[which];
 
     public static (int, int, int, int) GainSince((int Money, int Gems, int Keys, int WheelTickets) before) =>
-        (Wealth.Money - before.Money, Wealth.Gems - before.Gems, Wealth.Keys - before.Keys, Wealth.WheelTickets - before.WheelTickets);
+        (
+            Wealth.Money - before.Money,
+            Wealth.Gems - before.Gems,
+            Wealth.Keys - before.Keys,
+            Wealth.WheelTickets - before.WheelTickets
+        );
 
     public void Enter() => CounterPlayer.Enter(Game, Counter.Entry);
 

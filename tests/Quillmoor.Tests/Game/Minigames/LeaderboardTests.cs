@@ -35,19 +35,23 @@ public sealed class LeaderboardTests
     [InlineData("""{"names": ["Ann"]}""", 0)]
     [InlineData("not a list", 0)]
     [InlineData(null, 150)]
-    public void NamesAreReadOnceEach(string? json, int count) => Assert.Equal(count, UsernameData.NamesIn(json ?? Usernames.Json).Count);
+    public void NamesAreReadOnceEach(string? json, int count) =>
+        Assert.Equal(count, UsernameData.NamesIn(json ?? Usernames.Json).Count);
 
     private static FakeLeaderboardController Board => Scenes.FindAll<FakeLeaderboardController>().Single();
 
     /// <summary>The rows from the top of the screen down, once they have come to rest.</summary>
-    private static List<(int, string, int)> ShowBoard(CounterWorld world, int earned)
+    private static List<(int Rank, string Name, int Score)> ShowBoard(CounterWorld world, int earned)
     {
         Events.LeaderboardUpdateEvent.Raise(earned);
         Events.ShowLeaderboardEvent.Raise();
         world.Game.Play(2);
         return
         [
-            .. Board.leaderboardItems.Where(row => row.Node.Active).OrderByDescending(row => row.Node.LocalPosition.Y).Select(row => (row.Rank, row.PlayerName, row.Score)),
+            .. Board
+                .leaderboardItems.Where(row => row.Node.Active)
+                .OrderByDescending(row => row.Node.LocalPosition.Y)
+                .Select(row => (row.Rank, row.PlayerName, row.Score)),
         ];
     }
 }

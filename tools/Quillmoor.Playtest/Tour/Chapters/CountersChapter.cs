@@ -10,6 +10,7 @@ public sealed class CountersChapter : TourChapter
         using Playthrough game = Playthrough.InSandbox(Plan, tour.Options with { Fps = 30 });
         game.Play(1);
         tour.Shoot("street", Tour.Looking(new Vector3(5, 2, 4), distance: 44));
+        tour.Shoot("shops", Tour.Looking(new Vector3(8.5f, 2, 6), distance: 28));
 
         foreach ((string name, Counter counter) in counters)
         {
@@ -34,7 +35,12 @@ public sealed class CountersChapter : TourChapter
 
     private static void ShootLongOrder(Tour tour, Playthrough game, CounterRound round, string name)
     {
-        int longEnough = round is FCMiniGameController ? 3 : 4;
+        int longEnough = round switch
+        {
+            FCMiniGameController => 3,
+            IceCreamMiniGameController => 5,
+            _ => 4,
+        };
         while (CounterPlayer.AwaitOrder(game, round) && CounterPlayer.Recipe(round).Count < longEnough)
         {
             CounterPlayer.MakeOrder(game, round);
