@@ -33,7 +33,7 @@ public static class WheelPrizes
         [
             .. items.Select(item => new WheelReward(
                 item.Icon,
-                item.Value.ToString(CultureInfo.InvariantCulture),
+                item.Value == 1 ? "×1" : item.Value.ToString(CultureInfo.InvariantCulture),
                 item,
                 Items.IsStoredAsPrize(item)
             )),

@@ -74,7 +74,7 @@ public static class WardrobeModel
 
     private static void ClothesRail(MeshBuilder kit)
     {
-        using MeshBuilder.Scope place = kit.At((2.45f, 0, 3.2f), turn: (0, -50, 0));
+        using MeshBuilder.Scope place = kit.At((2.3f, 0, 3.1f));
         kit.Rod((-0.75f, 1.5f, 0), (0.75f, 1.5f, 0), 0.04f, Gold)
             .Mirrored(side =>
                 side.Rod((0.75f, 0, 0), (0.75f, 1.55f, 0), 0.04f, Gold).Cylinder((0.75f, 0, 0), 0.18f, 0.08f, Gold, 8)
@@ -82,7 +82,7 @@ public static class WardrobeModel
         Color[] colors = [Teal, Sunflower, Red, Blue];
         for (int i = 0; i < colors.Length; i++)
         {
-            using MeshBuilder.Scope hanger = kit.At((-0.48f + i * 0.32f, 0.62f, 0), turn: (0, 65, 0));
+            using MeshBuilder.Scope hanger = kit.At((-0.48f + i * 0.32f, 0.62f, 0), turn: (0, 20, 0));
             kit.Block(default, (0.5f, 0.78f, 0.1f), colors[i], bevel: 0)
                 .Block((0, 0.52f, 0), (0.86f, 0.26f, 0.09f), colors[i], bevel: 0);
         }
@@ -90,7 +90,7 @@ public static class WardrobeModel
 
     private static void LookingGlass(MeshBuilder kit)
     {
-        using MeshBuilder.Scope place = kit.At((-2.5f, 0, 3.1f), turn: (0, 15, 0));
+        using MeshBuilder.Scope place = kit.At((-2.5f, 0, 3.1f));
         kit.Block(default, (0.9f, 0.14f, 0.5f), DarkWood)
             .Extrude((0, 0.14f, 0), Outlines.Arch(0.95f, 1.8f), 0.1f, Gold)
             .Shape((0, 0.26f, 0.06f), Outlines.Arch(0.73f, 1.56f), Glass.Lighter(0.4f))

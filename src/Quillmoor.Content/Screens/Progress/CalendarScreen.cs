@@ -3,7 +3,7 @@ namespace Quillmoor.Content;
 /// <summary>The login calendar: a card for each day, with its two gifts.</summary>
 internal static class CalendarScreen
 {
-    private const float CardHeight = 164;
+    private const float CardHeight = 160;
 
     public static void Install(CityBuilder city, PrizeFlash flash)
     {
@@ -49,6 +49,7 @@ internal static class CalendarScreen
 
         // A card is golden on its own day; on any other, one of these two grounds covers that.
         var waiting = new Card { IsFloating = true, Anchor = Anchor.Fill };
+        waiting.Add(new Icon(Icons.Gift, 96) { Anchor = Anchor.Right, Offset = new(-80, 0), Opacity = 0.45f });
         Card claimed = PrizeTile.ClaimedGround();
         var card = new Card(Palette.Sunflower.Lighter(0.2f))
         {

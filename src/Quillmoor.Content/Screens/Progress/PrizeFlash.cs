@@ -12,12 +12,13 @@ public sealed class PrizeFlash : Widget
     private static readonly Color[] Papers = [Palette.Red, Palette.Sunflower, Palette.Teal, Palette.Pink, Palette.Blue];
 
     private readonly Widget confetti = new("Confetti");
-    private readonly Widget prizes = new Row { Spacing = 50 };
+    private readonly Widget prizes = new Row { Spacing = 30 };
+    private long shownInFrame = -1;
 
     public PrizeFlash()
         : base("Prize flash")
     {
-        (LocalScale, Offset) = (Vector3.Zero, new Vector2(0, -40));
+        (LocalScale, Offset) = (Vector3.Zero, new Vector2(0, -90));
         for (int i = 0; i < Scraps; i++)
             confetti.Add(
                 new Image
@@ -28,12 +29,10 @@ public sealed class PrizeFlash : Widget
                 }
             );
         Add(confetti);
-        Add(prizes);
+        Add(new Card(Theme.Gems.Darker(0.3f)) { Fit = Axes.Both, Padding = new Edges(30, 24, 30, 40), Radius = 64, Border = 8, BorderColor = Palette.White, Shadow = 40, Children = [prizes] });
     }
 
     /// <summary>Prizes won in one frame are shown side by side.</summary>
-    private long shownInFrame = -1;
-
     public void Show(ItemData item)
     {
         bool isFirst = shownInFrame != Time.Frame;
@@ -46,22 +45,12 @@ public sealed class PrizeFlash : Widget
     private static Widget Medal(ItemData item) =>
         new("Prize")
         {
-            Size = new(420),
+            Size = new(400, 390),
             Children =
             [
-                new Image
-                {
-                    Radius = Image.Round,
-                    Color = Palette.White.WithAlpha(0.9f),
-                    Softness = 60,
-                },
-                new Icon(Shapes.Burst, 420)
-                {
-                    Color = Palette.Sunflower,
-                    Components = [new RotateControl { rotate = new(0, 0, -40) }],
-                },
-                new Icon(item.Icon, 290) { Offset = new(0, 14) },
-                new Pill(null, item.NameKey, width: 450, height: 84) { Offset = new(0, -190) },
+                new Icon(Shapes.Burst, 330) { Offset = new(0, 34), Color = Palette.Cream, Components = [new RotateControl { rotate = new(0, 0, -40) }] },
+                new Icon(item.Icon, 240) { Offset = new(0, 34) },
+                new OutlinedText(item.NameKey, Theme.BodySize) { Anchor = Anchor.Bottom, Wraps = false },
             ],
         };
 

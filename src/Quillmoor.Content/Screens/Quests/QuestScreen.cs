@@ -9,7 +9,7 @@ internal static class QuestScreen
         var track = new StarTrack();
         var tabs = new Row { Spacing = 10 };
         WeeklyQuestTabItem[] tabItems = [.. Enumerable.Range(0, Week.Days).Select(_ => DayTab(tabs))];
-        var list = new ScrollList(height: 820);
+        var list = new ScrollList(height: 730);
         Column[] days = [.. tabItems.Select(_ => list.Rows.Add(new Column { Spacing = 14, Fit = Axes.Y }))];
 
         var window = new Dialog("key_quests_title", Palette.Blue) { Content = [countdown, track, tabs, list] };
@@ -42,7 +42,7 @@ internal static class QuestScreen
 
     private static WeeklyQuestTabItem DayTab(Row tabs)
     {
-        var caption = new OutlinedText(size: 38) { Width = 104 };
+        var caption = new OutlinedText(size: 41) { Width = 98 };
         var selected = new Card(Theme.Accent)
         {
             IsFloating = true,
@@ -89,7 +89,7 @@ internal static class QuestScreen
         {
             Anchor = Anchor.TopLeft,
             Offset = new(154, 0),
-            Size = new(400, 94),
+            Size = new(424, 100),
             FontSize = 40,
             Align = TextAlign.Left,
         };
@@ -101,8 +101,8 @@ internal static class QuestScreen
             Spacing = 6,
             Children = [new Icon(Icons.Star, 52), stars],
         };
-        var bar = new ProgressBar(Theme.Accent) { Anchor = Anchor.Right, Width = 240 };
-        var claim = new CompactButton(Theme.Buy, null, "key_prize_claim", width: 240)
+        var bar = new ProgressBar(Theme.Accent) { Anchor = Anchor.Right, Width = 220 };
+        var claim = new CompactButton(Theme.Buy, null, "key_prize_claim", width: 220)
         {
             Name = "Claim quest",
             Anchor = Anchor.Right,
@@ -111,7 +111,7 @@ internal static class QuestScreen
         Card claimed = PrizeTile.ClaimedGround();
         var row = new Card
         {
-            Height = 180,
+            Height = 186,
             Padding = new Edges(18, 10, 20, 24),
             Children = [claimed, prize, description, starLine, bar, claim],
         };

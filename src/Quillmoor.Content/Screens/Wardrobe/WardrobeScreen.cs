@@ -5,6 +5,9 @@ internal static class WardrobeScreen
 {
     private const float WideZoom = 1.4f;
 
+    /// <summary>Keeps the corners of the leaning neighbours out of sight.</summary>
+    private const float PageGap = 60;
+
     private static readonly Vector2 PageSize = new(900, 632);
     private static readonly SkinTypes[] Slots = Enum.GetValues<SkinTypes>();
 
@@ -68,20 +71,20 @@ internal static class WardrobeScreen
         {
             Direction = Axes.X,
             Size = PageSize,
-            Content = new Grid { CellSize = PageSize, Children = pages },
+            Content = new Grid { CellSize = PageSize, Spacing = new(PageGap, 0), Children = pages },
         };
         var tabs = new Tabs([.. Slots.Select(_ => "")]);
         foreach (SkinTypes slot in Slots)
         {
             TextButton tab = tabs.Buttons[(int)slot];
             (tab.Name, tab.Padding) = ($"{slot} tab", new Edges(Bottom: 10));
-            tab.Add(new Icon(Skins.Of(slot)[slot == SkinTypes.Head ? 0 : 3].icon, 104));
+            tab.Add(new Icon(Skins.Of(slot)[slot is SkinTypes.Accessory or SkinTypes.Beard ? 2 : 0].icon, 104));
         }
 
         UIContentCarousel carousel = view.Attach(
             new UIContentCarousel
             {
-                pageSize = PageSize.X,
+                pageSize = PageSize.X + PageGap,
                 carouselMode = true,
                 infiniteLooping = false,
                 maxRotationAngle = 30,

@@ -36,7 +36,7 @@ public sealed class WardrobeChapter : TourChapter
             game.Play(1);
             game.Click(SkinManager.instance.skinItems.Single(row => row.skinKey == look).PaymentButton);
             game.Play(0.5f);
-            tour.Shoot(look.ToLowerInvariant());
+            tour.Shoot(slot.ToString().ToLowerInvariant());
         }
 
         void Plan(CityBuilder city)
@@ -47,7 +47,7 @@ public sealed class WardrobeChapter : TourChapter
             shop = city.Wardrobe((-1, 7), Facing.South);
             city.Wardrobe((9, 0), Facing.West);
             for (int phase = SkinController.EnteredPhase; phase <= SkinManager.ClosedPhase; phase++)
-                city.Phase(phase, "");
+                city.Phase(phase, "key_wardrobe_title");
         }
     }
 
