@@ -49,7 +49,14 @@ internal static class CalendarScreen
 
         // A card is golden on its own day; on any other, one of these two grounds covers that.
         var waiting = new Card { IsFloating = true, Anchor = Anchor.Fill };
-        waiting.Add(new Icon(Icons.Gift, 96) { Anchor = Anchor.Right, Offset = new(-80, 0), Opacity = 0.45f });
+        waiting.Add(
+            new Icon(Icons.Gift, 96)
+            {
+                Anchor = Anchor.Right,
+                Offset = new(-80, 0),
+                Opacity = 0.45f,
+            }
+        );
         Card claimed = PrizeTile.ClaimedGround();
         var card = new Card(Palette.Sunflower.Lighter(0.2f))
         {

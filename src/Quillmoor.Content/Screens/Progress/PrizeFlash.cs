@@ -29,7 +29,18 @@ public sealed class PrizeFlash : Widget
                 }
             );
         Add(confetti);
-        Add(new Card(Theme.Gems.Darker(0.3f)) { Fit = Axes.Both, Padding = new Edges(30, 24, 30, 40), Radius = 64, Border = 8, BorderColor = Palette.White, Shadow = 40, Children = [prizes] });
+        Add(
+            new Card(Theme.Gems.Darker(0.3f))
+            {
+                Fit = Axes.Both,
+                Padding = new Edges(30, 24, 30, 40),
+                Radius = 64,
+                Border = 8,
+                BorderColor = Palette.White,
+                Shadow = 40,
+                Children = [prizes],
+            }
+        );
     }
 
     /// <summary>Prizes won in one frame are shown side by side.</summary>
@@ -48,7 +59,12 @@ public sealed class PrizeFlash : Widget
             Size = new(400, 390),
             Children =
             [
-                new Icon(Shapes.Burst, 330) { Offset = new(0, 34), Color = Palette.Cream, Components = [new RotateControl { rotate = new(0, 0, -40) }] },
+                new Icon(Shapes.Burst, 330)
+                {
+                    Offset = new(0, 34),
+                    Color = Palette.Cream,
+                    Components = [new RotateControl { rotate = new(0, 0, -40) }],
+                },
                 new Icon(item.Icon, 240) { Offset = new(0, 34) },
                 new OutlinedText(item.NameKey, Theme.BodySize) { Anchor = Anchor.Bottom, Wraps = false },
             ],

@@ -71,7 +71,12 @@ internal static class WardrobeScreen
         {
             Direction = Axes.X,
             Size = PageSize,
-            Content = new Grid { CellSize = PageSize, Spacing = new(PageGap, 0), Children = pages },
+            Content = new Grid
+            {
+                CellSize = PageSize,
+                Spacing = new(PageGap, 0),
+                Children = pages,
+            },
         };
         var tabs = new Tabs([.. Slots.Select(_ => "")]);
         foreach (SkinTypes slot in Slots)

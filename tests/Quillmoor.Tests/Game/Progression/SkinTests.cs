@@ -10,7 +10,8 @@ public sealed class SkinTests
 
     private static SkinPrivateItemController Beret => SkinManager.instance.privateItems[0];
 
-    private static SkinItemController Row(string key) => SkinManager.instance.skinItems.Single(row => row.skinKey == key);
+    private static SkinItemController Row(string key) =>
+        SkinManager.instance.skinItems.Single(row => row.skinKey == key);
 
     [Fact]
     public void LooksAreBoughtWornAndSaved()
@@ -75,13 +76,20 @@ public sealed class SkinTests
     [InlineData(SkinTypes.Pants, 411, 0)]
     public void AnIdNamesItsLookOrElseTheDefault(SkinTypes slot, int id, int index)
     {
-        SkinGenre[] looks = [.. Enumerable.Range(0, 11).Select(_ => Skins.Private with { mesh = new MeshBuilder().Sphere(default, 1, Color.White).Build() })];
+        SkinGenre[] looks =
+        [
+            .. Enumerable
+                .Range(0, 11)
+                .Select(_ => Skins.Private with { mesh = new MeshBuilder().Sphere(default, 1, Color.White).Build() }),
+        ];
         Assert.Same(looks[index].mesh, new SkinLists(slot, new Node(), looks).MeshOf(id));
     }
 
     [Theory]
     [InlineData("""{"purchasedSkinKeys":["Head_1"],"purchasedSkinValues":[true]}""")]
-    [InlineData("""{"purchasedSkinKeys":["Head_1"],"purchasedSkinValues":[],"equippedSkinKeys":[],"equippedSkinValues":[],"adsWatchedKeys":[],"adsWatchedValues":[]}""")]
+    [InlineData(
+        """{"purchasedSkinKeys":["Head_1"],"purchasedSkinValues":[],"equippedSkinKeys":[],"equippedSkinValues":[],"adsWatchedKeys":[],"adsWatchedValues":[]}"""
+    )]
     public void ADamagedFileIsKeptAside(string file)
     {
         using Playthrough game = StartAt(file: FileName, content: file);
@@ -98,7 +106,10 @@ public sealed class SkinTests
     {
         Venue<SkinController> shop = null!;
         var screen = new Vector2(width, height);
-        using var game = Playthrough.InSandbox(city => shop = city.Wardrobe((0, 9), Facing.South), new() { Fps = 20, ScreenSize = screen });
+        using var game = Playthrough.InSandbox(
+            city => shop = city.Wardrobe((0, 9), Facing.South),
+            new() { Fps = 20, ScreenSize = screen }
+        );
         using var ended = new Heard<int>(Events.TutorialEvent);
         game.WalkTo(shop.Place);
         game.Play(2);

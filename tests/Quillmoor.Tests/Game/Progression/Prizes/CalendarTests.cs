@@ -46,9 +46,15 @@ public sealed class CalendarTests
         Assert.Equal((100, 2), (Money, The<InventoryController>().Items.Single(item => item.Data == Items.Gem).Amount));
 
         const string First = "[true,false,false,false,false,false,false]";
-        Assert.Equal($$"""{"firstLoginDate":"27.03.2026 15:00:00","claimedNormal":{{First}},"claimedPremium":{{First}}}""", game.Saved(FileName));
+        Assert.Equal(
+            $$"""{"firstLoginDate":"27.03.2026 15:00:00","claimedNormal":{{First}},"claimedPremium":{{First}}}""",
+            game.Saved(FileName)
+        );
         game.RestartAt("2026-04-11 18:00");
-        Assert.Equal($$"""{"firstLoginDate":"10.04.2026 15:00:00","claimedNormal":{{Unclaimed}},"claimedPremium":{{Unclaimed}}}""", game.Saved(FileName));
+        Assert.Equal(
+            $$"""{"firstLoginDate":"10.04.2026 15:00:00","claimedNormal":{{Unclaimed}},"claimedPremium":{{Unclaimed}}}""",
+            game.Saved(FileName)
+        );
     }
 
     [Theory]

@@ -41,7 +41,10 @@ internal static class PrizeGame
     }
 
     private static DateTimeOffset Moment(string localTime) =>
-        TimeZoneInfo.ConvertTimeToUtc(DateTime.Parse(localTime, System.Globalization.CultureInfo.InvariantCulture), Zone);
+        TimeZoneInfo.ConvertTimeToUtc(
+            DateTime.Parse(localTime, System.Globalization.CultureInfo.InvariantCulture),
+            Zone
+        );
 
     extension(Playthrough game)
     {

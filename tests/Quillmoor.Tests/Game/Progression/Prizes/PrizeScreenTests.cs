@@ -8,7 +8,12 @@ public sealed class PrizeScreenTests
     [MemberData(nameof(Languages))]
     public void EveryTextFits(string language)
     {
-        var options = new PlaythroughOptions { Fps = 20, ScreenSize = new(540, 960), Device = new() { Language = language } };
+        var options = new PlaythroughOptions
+        {
+            Fps = 20,
+            ScreenSize = new(540, 960),
+            Device = new() { Language = language },
+        };
         using var game = Playthrough.InSandbox(options: options);
         SortedSet<string> problems = [];
         void Audit()

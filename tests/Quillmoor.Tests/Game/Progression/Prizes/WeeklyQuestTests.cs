@@ -94,7 +94,10 @@ public sealed class WeeklyQuestTests
 
     [Theory]
     [InlineData("""{"startDate":"2026-03-26T00:00:00.0000000+01:00","totalStars":5,"activeQuests":[]}""", 5)]
-    [InlineData("""{"startDate":"2026-03-26T00:00:00.0000000+01:00","totalStars":5,"claimedRewards":[true],"activeQuests":[]}""", 0)]
+    [InlineData(
+        """{"startDate":"2026-03-26T00:00:00.0000000+01:00","totalStars":5,"claimedRewards":[true],"activeQuests":[]}""",
+        0
+    )]
     [InlineData("""{"startDate":"9999-12-30T00:00:00.0000000+01:00","totalStars":5,"activeQuests":[]}""", 0)]
     [InlineData("""{"startDate":"soon","totalStars":5,"activeQuests":[]}""", 0)]
     public void OnlyTheListOfMilestonesMayBeMissingFromTheFile(string file, int stars)

@@ -105,7 +105,10 @@ public sealed class WheelTests
         using Playthrough game = StartAt();
         Daily.OpenPanel();
         game.Play(0.5f);
-        (game.World.Input.Pointer, game.World.Input.IsPointerDown) = (Daily.parts.wheelTransform.ScreenCentre!.Value, true);
+        (game.World.Input.Pointer, game.World.Input.IsPointerDown) = (
+            Daily.parts.wheelTransform.ScreenCentre!.Value,
+            true
+        );
         game.Step();
         game.World.Input.Pointer += new Vector2(pixels, 0);
         game.Step();
@@ -116,7 +119,10 @@ public sealed class WheelTests
     private static ItemData UnderTheNeedle(WheelParts wheel)
     {
         Vector2 needle = wheel.needleTransform.ScreenCentre!.Value;
-        (int index, Widget segment) = wheel.wheelItemParent.Children.Cast<Widget>().Index().MinBy(entry => Vector2.Distance(entry.Item.ScreenCentre!.Value, needle));
+        (int index, Widget segment) = wheel
+            .wheelItemParent.Children.Cast<Widget>()
+            .Index()
+            .MinBy(entry => Vector2.Distance(entry.Item.ScreenCentre!.Value, needle));
         Assert.Equal(needle.X, segment.ScreenCentre!.Value.X, tolerance: 3f);
         return wheel.rewards[index].itemData!;
     }
