@@ -91,7 +91,7 @@ public sealed class ProgressController : Component
 
         BeginLevel(currentLevel + 1);
         tutorialID += experienceList.Take(currentLevel).Sum();
-        After(PanelDelay, ShowLevelUpPanel);
+        Run(Celebrate());
     }
 
     private void BeginLevel(int level)
@@ -112,7 +112,16 @@ public sealed class ProgressController : Component
         finalLevel.Active = IsFinalLevel;
     }
 
-    private void ShowLevelUpPanel()
+    private Routine Celebrate()
+{
+yield return Wait.Seconds(PanelDelay);
+
+// On the way into or out of a hotel room the player hears nothing, and would miss their own reward.
+yield return Wait.Until(static () => PlayerController.Instance.Enabled);
+ShowLevelUpPanel();
+}
+
+private void ShowLevelUpPanel()
     {
         AudioManager.Instance.PlayClip(audioClip);
         levelTextPanel.Text = levelText.Text;

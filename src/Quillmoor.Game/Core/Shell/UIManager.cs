@@ -100,7 +100,9 @@ public sealed partial class UIManager : Component
         int phase = TutorialController.StoredPhase(TutorialController.FirstCity);
         City.mapsLocked.Active = phase < MapPhase || !Prefs.HasKey(MapUnlockedKey);
         City.newsLocked.Active = phase < NewsPhase || !Prefs.HasKey(NewsUnlockedKey);
-        energyNeedWarning.Active = false;
+        // Whatever had frozen the player went with that city, and will never let go.
+GameManager.Instance.isCameraMoving = false;
+energyNeedWarning.Active = false;
         parisVideo.Active = false;
         cleaningWaitPanel.LocalScale = Vector3.Zero;
     }

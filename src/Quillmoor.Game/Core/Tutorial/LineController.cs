@@ -3,7 +3,9 @@ namespace Quillmoor.Game;
 /// <summary>Draws the walkable way from the player to the target that the banner has announced.</summary>
 public sealed class LineController : Component
 {
-    public required LineRenderer lineRenderer;
+    private const float LongestStride = 5;
+
+public required LineRenderer lineRenderer;
     public float pathHeightOffset = 0.5f;
 
     /// <summary>Seconds between two searches for the way.</summary>
@@ -15,11 +17,12 @@ public sealed class LineController : Component
 
     protected override void OnEnable() => Listen(Events.TutorialArrowPositionEvent, SetTarget);
 
-    // Between two searches the line still starts at the player's feet.
+    // Between two searches the line still starts at the player's feet, unless they were carried off to a room.
     protected override void LateUpdate()
     {
-        if (lineRenderer.Points.Count > 0)
-            lineRenderer.Points[0] = PlayerController.Instance.Node.Position + Lift;
+        Vector3 feet = PlayerController.Instance.Node.Position + Lift;
+if (lineRenderer.Points is [var start, ..] && Vector3.Distance(start, feet) < LongestStride)
+lineRenderer.Points[0] = feet;
     }
 
     public void SetTarget(Node? target)

@@ -19,7 +19,7 @@ public sealed class UITutorialController : Component
     protected override void OnStart()
     {
         foreach (UiTutorialData data in Opening(TutorialController.instance.currentPhase))
-            Show(data);
+Run(Show(data));
     }
 
     public void NextValue()
@@ -73,15 +73,14 @@ public sealed class UITutorialController : Component
     private Routine ShowLater(UiTutorialData data)
     {
         yield return Wait.Seconds(data.waitDuration);
-        GameManager.Instance.isCameraMoving = true;
-        Show(data);
-    }
+        yield return Wait.For(Show(data));
+GameManager.Instance.isCameraMoving = true;
+}
 
-    private void Show(UiTutorialData data)
-    {
-        // The button only turns the current pop-up, so one left open underneath could never be closed.
-        if (currentData != data)
-            currentData?.parent.ScaleTo(0, ScaleTime);
+    private Routine Show(UiTutorialData data)
+{
+// They take turns: one that was covered or pushed aside could never end its phase.
+yield return Wait.Until(() => currentData is null || currentData == data);
 
         currentData = data;
         TurnTo(data, 0);

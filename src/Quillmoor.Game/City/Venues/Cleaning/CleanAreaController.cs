@@ -82,8 +82,8 @@ public sealed class CleanAreaController : Component
 
     private Routine Enter()
     {
-        Events.SetDefaultCameraSettings.Raise();
-        yield return Wait.For(CarryPlayer(teleportPoint));
+        After(CurtainTime, Events.SetDefaultCameraSettings.Raise);
+yield return Wait.For(CarryPlayer(teleportPoint));
         PlayerController.Instance.arrow.Children[0].Active = false;
         yield return Wait.Seconds(ArrivalTime); // The curtain takes presses until it is gone.
         IsPlayerInside = true;

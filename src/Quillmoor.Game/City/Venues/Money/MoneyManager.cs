@@ -40,6 +40,9 @@ public sealed class MoneyManager : PlayerZone
     private string key = "";
     private bool isMoneyTaken;
 
+/// <summary>Paid, but still in the payer's hand.</summary>
+private int billsDue;
+
     /// <summary>All the bills on the pile, shown or not.</summary>
     public int moneyCount { get; private set; }
 
@@ -56,12 +59,15 @@ public sealed class MoneyManager : PlayerZone
     public Routine MoneyEarned(Node spawnPoint)
     {
         double start = Time.Now;
-        for (int i = 0; i < moneyAmount * UIManager.Instance.GetMultiplier(); i++)
+        int bills = (int)MathF.Ceiling(moneyAmount * UIManager.Instance.GetMultiplier());
+billsDue += bills;
+for (int i = 0; i < bills; i++)
         {
             // Counted from the start, so that a long frame throws several bills and no payment drags on.
             if (start + i * ThrowGap - Time.Now is > 0 and var early)
                 yield return Wait.Seconds((float)early);
-            ThrowBill(spawnPoint.Position);
+            billsDue--;
+ThrowBill(spawnPoint.Position);
         }
         Store();
     }
@@ -85,14 +91,15 @@ public sealed class MoneyManager : PlayerZone
         if (isGift)
             Place(moneyAmount);
         if (Prefs.HasKey(key))
-            Place(Prefs.GetFloat(key));
+            Place(MathF.Max(Prefs.GetFloat(key), 0));
         else
             Prefs.SetFloat(key, 0);
     }
 
     protected override void OnDestroy()
     {
-        // Keeps the part of a payment that had landed when the city was left.
+        // Keeps the whole of a payment that was under way when the city was left.
+moneyCount += billsDue;
         if (moneyCount > 0 && !isGift)
             Store();
     }
