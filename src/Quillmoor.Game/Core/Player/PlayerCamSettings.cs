@@ -11,7 +11,7 @@ public sealed class PlayerCamSettings : Component
 
     public required VirtualCamera virtualCamera;
 
-private Vector3 startingOffset;
+    private Vector3 startingOffset;
 
     public static Vector3 OffsetOf(int preset) =>
         preset switch
@@ -29,13 +29,13 @@ private Vector3 startingOffset;
     public void SetCurrentFollowOffset()
     {
         // A damaged preset would put the camera inside the player's head for good.
-Vector3 chosen = Prefs.HasKey(PresetKey) ? OffsetOf(Prefs.GetInt(PresetKey)) : Vector3.Zero;
-virtualCamera.FollowOffset = chosen == Vector3.Zero ? startingOffset : chosen;
+        Vector3 chosen = Prefs.HasKey(PresetKey) ? OffsetOf(Prefs.GetInt(PresetKey)) : Vector3.Zero;
+        virtualCamera.FollowOffset = chosen == Vector3.Zero ? startingOffset : chosen;
     }
 
     protected override void OnCreate() => startingOffset = virtualCamera.FollowOffset;
 
-protected override void OnEnable()
+    protected override void OnEnable()
     {
         Listen(Events.SetNewCameraSettings, SetFollowOffset);
         Listen(Events.SetDefaultCameraSettings, SetDefaultFollowOffset);

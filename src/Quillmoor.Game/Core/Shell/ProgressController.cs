@@ -113,15 +113,15 @@ public sealed class ProgressController : Component
     }
 
     private Routine Celebrate()
-{
-yield return Wait.Seconds(PanelDelay);
+    {
+        yield return Wait.Seconds(PanelDelay);
 
-// On the way into or out of a hotel room the player hears nothing, and would miss their own reward.
-yield return Wait.Until(static () => PlayerController.Instance.Enabled);
-ShowLevelUpPanel();
-}
+        // On the way into or out of a hotel room the player hears nothing, and would miss their own reward.
+        yield return Wait.Until(static () => PlayerController.Instance.Enabled);
+        ShowLevelUpPanel();
+    }
 
-private void ShowLevelUpPanel()
+    private void ShowLevelUpPanel()
     {
         AudioManager.Instance.PlayClip(audioClip);
         levelTextPanel.Text = levelText.Text;

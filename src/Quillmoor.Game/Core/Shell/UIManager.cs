@@ -101,8 +101,8 @@ public sealed partial class UIManager : Component
         City.mapsLocked.Active = phase < MapPhase || !Prefs.HasKey(MapUnlockedKey);
         City.newsLocked.Active = phase < NewsPhase || !Prefs.HasKey(NewsUnlockedKey);
         // Whatever had frozen the player went with that city, and will never let go.
-GameManager.Instance.isCameraMoving = false;
-energyNeedWarning.Active = false;
+        GameManager.Instance.isCameraMoving = false;
+        energyNeedWarning.Active = false;
         parisVideo.Active = false;
         cleaningWaitPanel.LocalScale = Vector3.Zero;
     }

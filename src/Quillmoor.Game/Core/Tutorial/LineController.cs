@@ -5,7 +5,7 @@ public sealed class LineController : Component
 {
     private const float LongestStride = 5;
 
-public required LineRenderer lineRenderer;
+    public required LineRenderer lineRenderer;
     public float pathHeightOffset = 0.5f;
 
     /// <summary>Seconds between two searches for the way.</summary>
@@ -21,8 +21,8 @@ public required LineRenderer lineRenderer;
     protected override void LateUpdate()
     {
         Vector3 feet = PlayerController.Instance.Node.Position + Lift;
-if (lineRenderer.Points is [var start, ..] && Vector3.Distance(start, feet) < LongestStride)
-lineRenderer.Points[0] = feet;
+        if (lineRenderer.Points is [var start, ..] && Vector3.Distance(start, feet) < LongestStride)
+            lineRenderer.Points[0] = feet;
     }
 
     public void SetTarget(Node? target)

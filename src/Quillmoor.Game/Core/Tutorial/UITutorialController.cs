@@ -19,7 +19,7 @@ public sealed class UITutorialController : Component
     protected override void OnStart()
     {
         foreach (UiTutorialData data in Opening(TutorialController.instance.currentPhase))
-Run(Show(data));
+            Run(Show(data));
     }
 
     public void NextValue()
@@ -74,13 +74,13 @@ Run(Show(data));
     {
         yield return Wait.Seconds(data.waitDuration);
         yield return Wait.For(Show(data));
-GameManager.Instance.isCameraMoving = true;
-}
+        GameManager.Instance.isCameraMoving = true;
+    }
 
     private Routine Show(UiTutorialData data)
-{
-// They take turns: one that was covered or pushed aside could never end its phase.
-yield return Wait.Until(() => currentData is null || currentData == data);
+    {
+        // They take turns: one that was covered or pushed aside could never end its phase.
+        yield return Wait.Until(() => currentData is null || currentData == data);
 
         currentData = data;
         TurnTo(data, 0);

@@ -40,21 +40,21 @@ public sealed class LevelBarTests
     }
 
     [Fact]
-public void ALevelReachedBehindTheCleaningCurtainStillPaysThePlayer()
-{
-using var game = Playthrough.InSandbox();
-game.Play(4);
-int before = Money;
-AddPoints(PlayerLevels.Points[0]);
-PlayerController.Instance.Enabled = false;
-game.Play(5);
-PlayerController.Instance.Enabled = true;
-game.Play(5);
-Assert.Equal(before + 250, Money);
-}
+    public void ALevelReachedBehindTheCleaningCurtainStillPaysThePlayer()
+    {
+        using var game = Playthrough.InSandbox();
+        game.Play(4);
+        int before = Money;
+        AddPoints(PlayerLevels.Points[0]);
+        PlayerController.Instance.Enabled = false;
+        game.Play(5);
+        PlayerController.Instance.Enabled = true;
+        game.Play(5);
+        Assert.Equal(before + 250, Money);
+    }
 
-[Theory]
-[InlineData(2, 6)]
+    [Theory]
+    [InlineData(2, 6)]
     [InlineData(7, 7)]
     public void APadLiftsOnlyAPlayerWhoIsBehind(int stored, int expected)
     {

@@ -18,13 +18,13 @@ public sealed class ShellTests
         Assert.Equal(1, Scenes.ActiveIndex);
 
         Shell.energyNeedWarning.Active = true;
-game.WalkTo(new Spot(6, 0));
-GameManager.Instance.isCameraMoving = true;
+        game.WalkTo(new Spot(6, 0));
+        GameManager.Instance.isCameraMoving = true;
         game.PlayUntil(() => Prefs.GetInt("CurrentLevel") == 2, within: 3);
         Assert.Equal(2, Prefs.GetInt("TotalLevels"));
         Assert.Same(shell, Shell);
         Assert.False(Shell.energyNeedWarning.Active);
-Assert.False(GameManager.Instance.isCameraMoving);
+        Assert.False(GameManager.Instance.isCameraMoving);
 
         Shell.UnlockMap();
         game.Click("Map button");

@@ -105,27 +105,30 @@ public sealed class TutorialTests
     }
 
     [Fact]
-public void ALateMascotWaitsForTheOneThatEndsThePhase()
-{
-using Playthrough game = Start(phases: 4, plan: city =>
-{
-city.Mascot(1, [Text], delay: 3);
-city.Mascot(2, [Text], endsPhase: true, delay: 1);
-});
-Events.TutorialEvent.Raise(0);
-Events.TutorialEvent.Raise(1);
-game.Play(4);
-game.Click("Next page");
-Assert.Equal(3, Phase);
+    public void ALateMascotWaitsForTheOneThatEndsThePhase()
+    {
+        using Playthrough game = Start(
+            phases: 4,
+            plan: city =>
+            {
+                city.Mascot(1, [Text], delay: 3);
+                city.Mascot(2, [Text], endsPhase: true, delay: 1);
+            }
+        );
+        Events.TutorialEvent.Raise(0);
+        Events.TutorialEvent.Raise(1);
+        game.Play(4);
+        game.Click("Next page");
+        Assert.Equal(3, Phase);
 
-game.Play(1);
-Assert.True(IsFrozen);
-game.Click("Next page");
-Assert.False(IsFrozen);
-}
+        game.Play(1);
+        Assert.True(IsFrozen);
+        game.Click("Next page");
+        Assert.False(IsFrozen);
+    }
 
-[Fact]
-public void WhatAPhaseShowsAppearsEvenIfThatPhaseIsSkippedAndStaysAfterARestart()
+    [Fact]
+    public void WhatAPhaseShowsAppearsEvenIfThatPhaseIsSkippedAndStaysAfterARestart()
     {
         Node thing = null!;
         using Playthrough game = Start(

@@ -83,7 +83,7 @@ public sealed class CleanAreaController : Component
     private Routine Enter()
     {
         After(CurtainTime, Events.SetDefaultCameraSettings.Raise);
-yield return Wait.For(CarryPlayer(teleportPoint));
+        yield return Wait.For(CarryPlayer(teleportPoint));
         PlayerController.Instance.arrow.Children[0].Active = false;
         yield return Wait.Seconds(ArrivalTime); // The curtain takes presses until it is gone.
         IsPlayerInside = true;

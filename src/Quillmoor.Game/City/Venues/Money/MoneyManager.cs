@@ -40,8 +40,8 @@ public sealed class MoneyManager : PlayerZone
     private string key = "";
     private bool isMoneyTaken;
 
-/// <summary>Paid, but still in the payer's hand.</summary>
-private int billsDue;
+    /// <summary>Paid, but still in the payer's hand.</summary>
+    private int billsDue;
 
     /// <summary>All the bills on the pile, shown or not.</summary>
     public int moneyCount { get; private set; }
@@ -60,14 +60,14 @@ private int billsDue;
     {
         double start = Time.Now;
         int bills = (int)MathF.Ceiling(moneyAmount * UIManager.Instance.GetMultiplier());
-billsDue += bills;
-for (int i = 0; i < bills; i++)
+        billsDue += bills;
+        for (int i = 0; i < bills; i++)
         {
             // Counted from the start, so that a long frame throws several bills and no payment drags on.
             if (start + i * ThrowGap - Time.Now is > 0 and var early)
                 yield return Wait.Seconds((float)early);
             billsDue--;
-ThrowBill(spawnPoint.Position);
+            ThrowBill(spawnPoint.Position);
         }
         Store();
     }
@@ -99,7 +99,7 @@ ThrowBill(spawnPoint.Position);
     protected override void OnDestroy()
     {
         // Keeps the whole of a payment that was under way when the city was left.
-moneyCount += billsDue;
+        moneyCount += billsDue;
         if (moneyCount > 0 && !isGift)
             Store();
     }

@@ -59,21 +59,21 @@ public sealed class PileTests : IDisposable
     }
 
     [Fact]
-public void APaymentUnderWayIsCountedOnceThroughAPickupAndARestart()
-{
-pile.moneyAmount = 60;
-pile.Pay(pile.Node);
-game.Play(0.3f);
-StepOn(pile);
-RoadWorld.PutPlayer(Vector3.Zero);
-game.Play(0.3f);
-game.Restart();
-Assert.InRange(Gained, 1, 59);
-Assert.Equal(60, Gained + pile.moneyCount);
-}
+    public void APaymentUnderWayIsCountedOnceThroughAPickupAndARestart()
+    {
+        pile.moneyAmount = 60;
+        pile.Pay(pile.Node);
+        game.Play(0.3f);
+        StepOn(pile);
+        RoadWorld.PutPlayer(Vector3.Zero);
+        game.Play(0.3f);
+        game.Restart();
+        Assert.InRange(Gained, 1, 59);
+        Assert.Equal(60, Gained + pile.moneyCount);
+    }
 
-[Fact]
-public void AnEmptyPoolLosesNoPayment()
+    [Fact]
+    public void AnEmptyPoolLosesNoPayment()
     {
         ObjectPooling.instance.moneyAnimationList.Clear();
         Pay(5);

@@ -57,27 +57,27 @@ public sealed class LodgingTests
     }
 
     [Fact]
-public void TheRoomHasItsOwnViewAndNoTrailAndTheCityGetsItsViewBack()
-{
-using var yard = new VenueYard<LodgingVenue>(city => Inn(city), wantsBeds: true);
-VirtualCamera camera = Scenes.FindAll<PlayerCamSettings>().Single().virtualCamera;
-Vector3 offset = camera.FollowOffset;
-MakeHotel(yard.Venue);
-yard.Game.Play(3);
-Events.TutorialArrowPositionEvent.Raise(yard.Venue.Post);
+    public void TheRoomHasItsOwnViewAndNoTrailAndTheCityGetsItsViewBack()
+    {
+        using var yard = new VenueYard<LodgingVenue>(city => Inn(city), wantsBeds: true);
+        VirtualCamera camera = Scenes.FindAll<PlayerCamSettings>().Single().virtualCamera;
+        Vector3 offset = camera.FollowOffset;
+        MakeHotel(yard.Venue);
+        yard.Game.Play(3);
+        Events.TutorialArrowPositionEvent.Raise(yard.Venue.Post);
 
-EnterRoom(yard.Game, yard.Venue);
-Assert.NotEqual(offset, camera.FollowOffset);
-List<Vector3> trail = Scenes.FindAll<LineController>().Single().lineRenderer.Points;
-Assert.All(trail, corner => Assert.True(Vector3.Distance(corner, Site) < 20));
+        EnterRoom(yard.Game, yard.Venue);
+        Assert.NotEqual(offset, camera.FollowOffset);
+        List<Vector3> trail = Scenes.FindAll<LineController>().Single().lineRenderer.Points;
+        Assert.All(trail, corner => Assert.True(Vector3.Distance(corner, Site) < 20));
 
-yard.Venue.Room.CleanFinished();
-yard.Game.Play(4);
-Assert.Equal(offset, camera.FollowOffset);
-}
+        yard.Venue.Room.CleanFinished();
+        yard.Game.Play(4);
+        Assert.Equal(offset, camera.FollowOffset);
+    }
 
-[Fact]
-public void AnUpgradeSweepsTheOldMessAway()
+    [Fact]
+    public void AnUpgradeSweepsTheOldMessAway()
     {
         using var yard = new VenueYard<LodgingVenue>(city => Inn(city), wantsBeds: true);
         yard.Game.PlayUntil(() => yard.Venue.Lodging.DirtyPost is not null, within: 120);
