@@ -94,6 +94,25 @@ public sealed partial class Autoplayer
         }
     }
 
+    private IEnumerable<Errand> ServiceErrands()
+    {
+        const int RepairsPerNap = 20;
+        foreach (
+            MaintenanceAreaController shop in city.All<MaintenanceAreaController>().Where(shop => shop.isWorkerSleep)
+        )
+        {
+            Vector3 place = shop.interactionSquare.Position;
+            float worth = shop.Pile.moneyAmount * RepairsPerNap;
+            yield return new Errand("waking the mechanic", place, worth, () => Hold(place, () => !shop.isWorkerSleep));
+        }
+        foreach (VipAreaController booth in city.All<VipAreaController>().Where(booth => booth.isDirty))
+        {
+            Vector3 place = booth.interactionArea.Position;
+            float worth = booth.moneyAmount + booth.Pile.moneyAmount;
+            yield return new Errand("cleaning the headset", place, worth, () => Hold(place, () => !booth.isDirty));
+        }
+    }
+
     /// <summary>The next leg of bringing goods, of one kind or of any, to a place.</summary>
     private Errand? Carry(CollectibleType? goods, float worth, Vector3 place, Func<bool> hasRoom)
     {

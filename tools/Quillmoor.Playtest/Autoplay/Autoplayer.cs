@@ -86,7 +86,15 @@ public sealed partial class Autoplayer : IDisposable
             .FirstOrDefault(room => room.currentLodging is not null)
             is { } room
             ? RoomErrands(room)
-            : [.. GoalErrands(), .. MoneyErrands(), .. ServingErrands(), .. UpkeepErrands(), .. StaffErrands()];
+            :
+            [
+                .. GoalErrands(),
+                .. MoneyErrands(),
+                .. ServingErrands(),
+                .. UpkeepErrands(),
+                .. ServiceErrands(),
+                .. StaffErrands(),
+            ];
         return errands
             .Where(errand => shunned.GetValueOrDefault(errand.Place) <= game.Seconds)
             .MaxBy(errand => errand.Appeal * (IsAtTheArrow(errand.Place) ? 4 : 1));

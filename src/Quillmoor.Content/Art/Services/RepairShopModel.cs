@@ -82,7 +82,7 @@ internal static class RepairShopModel
             .Add(Goods.Laptop, (1.35f, 0.9f, 0.4f), scale: 0.75f)
             .Add(Goods.Headset, (0.5f, 0.9f, 0.4f), scale: 0.65f);
         for (int i = 0; i < 3; i++)
-            kit.Add(Spanner, (-1.5f + 0.42f * i, 2, 0.2f), scale: 0.5f - 0.08f * i);
+            kit.Add(Spanner, (-1.5f + 0.42f * i, 2, 0.2f), scale: 0.5f - 0.08f * i, tint: Slate);
         kit.Beam((0.2f, 1.6f, 0.2f), (0.2f, 2.35f, 0.2f), 0.1f, Wood)
             .Box((0.2f, 2.35f, 0.22f), (0.5f, 0.22f, 0.16f), Slate, bevel: 0)
             .Row(2, 0.35f, row => Screwdriver(row, (1.15f, 1.6f, 0.22f)));
@@ -122,11 +122,11 @@ internal static class RepairShopModel
     {
         using MeshBuilder.Scope upright = kit.At(default, turn: (90, 0, 0));
         return kit.Cylinder((0, -0.1f, 0), 0.92f, 0.2f, Sunflower, 20)
-            .Disc((0, 0.11f, 0), 0.62f, Orange, 20)
+            .Disc((0, 0.11f, 0), 0.66f, Cream, 20)
             .Around(10, tooth => tooth.Box((0, 0, 1), (0.34f, 0.19f, 0.34f), Sunflower, bevel: 0));
     }
 
-    private static MeshBuilder Emblem(MeshBuilder kit) => kit.Add(Spanner, (0, 0, 0.26f), (0, 0, 45), 1.3f);
+    private static MeshBuilder Emblem(MeshBuilder kit) => kit.Add(Spanner, (0, 0, 0.26f), (0, 0, 45), 1.3f, Red);
 
     private static Mesh BuildSpanner()
     {

@@ -45,6 +45,8 @@ internal static class CityHallModel
                 .GableRoof((0, Eaves, 0), (Length, 2, WingWidth), style.Roof, Cream, turn: (0, 90, 0))
                 .Chimney((0, Eaves + 1.5f, -2), 1.1f, style.Walls)
                 .Flag((0, Eaves + 2, Front), 1.7f, Sunflower);
+            using (kit.At((WingWidth / 2 - 0.5f, Eaves + 0.35f, 0), turn: (0, 90, 0)))
+                kit.Row(3, 2.1f, Dormer);
             using (kit.At((0, 0, Length / 2)))
             {
                 kit.Row(
@@ -59,6 +61,10 @@ internal static class CityHallModel
         }
         Banner(kit, (3.1f, 5.8f, Front + 0.12f), style.Accent);
     }
+
+    private static void Dormer(MeshBuilder kit) =>
+        kit.Extrude((0, 0, -0.2f), Outlines.Arch(1, 1.2f, 5), 1.1f, Cream)
+            .Shape((0, 0.25f, 0.36f), Outlines.Arch(0.6f, 0.75f, 5), Glass);
 
     private static void Banner(MeshBuilder kit, Xyz top, Color cloth)
     {

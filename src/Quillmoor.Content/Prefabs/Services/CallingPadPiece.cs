@@ -2,8 +2,8 @@ namespace Quillmoor.Content;
 
 internal static class CallingPadPiece
 {
-    /// <summary>A standing pad under a bubble that asks for the player. Scaling the pad folds both away.</summary>
-    public static Node CallingPad(this Node parent, Spot at, string textKey)
+    /// <summary>A standing pad and a bubble that asks for the player. Scaling the pad folds both away.</summary>
+    public static Node CallingPad(this Node parent, Spot at, string textKey, Vector3 bubbleAt)
     {
         Node pad = parent.Point("Calling pad", at);
         pad.StandingPad(default, Facing.South);
@@ -11,7 +11,7 @@ internal static class CallingPadPiece
         pad.Add(
             new WorldCanvas
             {
-                LocalPosition = Vector3.UnitY * 3.4f,
+                LocalPosition = bubbleAt - at,
                 Size = new(900, 200),
                 Children = [bubble],
             }

@@ -44,7 +44,7 @@ public static class RepairShopPrefab
                 clientOrderTransforms = root.QueueSlots((0, 1.5f), slots, style.Accent),
                 slider = shop.ServingBar(MechanicAt),
                 workerSleepDuration = awakeFor,
-                interactionSquare = shop.CallingPad(WakePad, "key_repair_wake"),
+                interactionSquare = shop.CallingPad(WakePad, "key_repair_wake", WakePad.Up(3)),
                 packagePoint = mat,
                 workerModel = mechanic,
                 slap = SlappingHand.Beside(post),

@@ -2,7 +2,7 @@ namespace Quillmoor.Content;
 
 public static class VipBoothPrefab
 {
-    private static readonly Spot CleaningPad = (VipBoothModel.Basin.X, 0.9f);
+    private static readonly Spot CleaningPad = (VipBoothModel.Basin.X + 0.2f, 1.1f);
     private static readonly Spot PileAt = (3.9f, 0.7f);
 
     /// <summary>
@@ -39,7 +39,7 @@ public static class VipBoothPrefab
         Node headset = booth.Model(VipBoothModel.Headset, VipBoothModel.Pedestal.Up(VipBoothModel.RestHeight));
         Node grime = headset.Model(VipBoothModel.Grime);
         Node basin = booth.Point("Basin", VipBoothModel.Basin.Up(VipBoothModel.RestHeight));
-        Node pad = booth.CallingPad(CleaningPad, "key_vip_clean");
+        Node pad = booth.CallingPad(CleaningPad, "key_vip_clean", VipBoothModel.Basin.Up(4.5f));
         grime.LocalScale = pad.LocalScale = Vector3.Zero;
         VipAreaController area = booth.Attach(
             new VipAreaController
@@ -50,7 +50,9 @@ public static class VipBoothPrefab
                 visionProObject = headset,
                 visionProDirtyTransform = basin,
                 interactionArea = pad,
-                slider = pad.Add(new WorldBar { LocalPosition = Vector3.UnitY * 2.5f }).Slider,
+                slider = pad.Add(
+                    new WorldBar { LocalPosition = VipBoothModel.Basin.Up(3.2f) - pad.LocalPosition }
+                ).Slider,
                 moneyAmount = tip,
                 grime = grime,
                 danceParticle = booth.Point("Music", Vector3.UnitY * Person.Height).Attach(Effects.MusicNotes()),

@@ -24,7 +24,7 @@ public static class LandmarkPrefab
         Node unveiled = root.Point("Unveiled");
         unveiled.Active = false;
         unveiled.Model(landmark).Attach(new PopsIn());
-        unveiled.Attach(Effects.Unveiling(size.X / 3)).PlaysWhenShown = true;
+        unveiled.Attach(Effects.Unveiling(2)).PlaysWhenShown = true;
 
         Node site = root.Model(ScaffoldingModel.Build(size, city.RoadStyle.Accent));
         site.Obstacle(default, size.X + 2 * Margin, size.Z + 2 * Margin);

@@ -11,6 +11,7 @@ public sealed class ServicesChapter : TourChapter
         VipBooth(tour, number: 3, Facing.West);
         CityHall(tour);
         Landmark(tour);
+        ForSale(tour);
     }
 
     private static Playthrough Start(Tour tour, int number, Action<CityBuilder> plan) =>
@@ -70,16 +71,52 @@ public sealed class ServicesChapter : TourChapter
             3,
             city =>
             {
+                city.Ground(Mood.Istanbul, (-40, -40), (40, 40));
+                city.Road((-40, -9), (40, -3));
+                city.Water((-40, -40), (40, -11));
+                city.Sail(Boats.Sailing, speed: 2, (-14, -14), (8, -14), (8, -20), (-14, -20));
                 city.CountdownLandmark((5, 8), ClockTowerModel.Tower, size: (9, 11, 6), seconds: 12);
-                city.Drive(cars: 3, speed: 5, (-12, -4), (12, -4), (12, -8), (-12, -8));
+                city.Drive(cars: 3, speed: 5, (-12, -7.5f), (12, -7.5f), (12, -4.5f), (-12, -4.5f));
                 city.Balloon(height: 2, speed: 0.5f, (-7, 6), (-7, 16));
                 city.MoneyBag((2, -1));
             }
         );
         game.Play(3);
         tour.Shoot("countdown");
-        tour.Shoot("countdown-whole", Tour.Looking(new Vector3(0, 3, 4), distance: 40));
+        tour.Shoot("countdown-whole", Tour.Looking(new Vector3(0, 2, -2), distance: 46));
         game.Play(9.6f);
         tour.Shoot("unveiled");
+    }
+
+    private static void ForSale(Tour tour)
+    {
+        List<Spot> pads = [];
+        using Playthrough game = Start(
+            tour,
+            1,
+            city =>
+            {
+                Sell(city, city.RepairShop((-9, 4), Facing.South));
+                Sell(city, city.VipBooth((2, 4), Facing.South));
+                Sell(city, city.CityHall((17, 0), Facing.West));
+            }
+        );
+        game.Play(2);
+        tour.Shoot("pads");
+        Events.AddCollectibleEvent.Raise(CollectibleType.Money, 150);
+        foreach (Spot pad in pads)
+        {
+            game.WalkTo(pad);
+            game.Play(5);
+        }
+        game.Play(8);
+        tour.Shoot("bought", Tour.Looking(new Vector3(5, 3, 2), distance: 44));
+
+        void Sell<T>(CityBuilder city, Venue<T> venue)
+            where T : Component
+        {
+            city.Pad(venue.PadSpot, price: 50, opens: venue);
+            pads.Add(venue.PadSpot);
+        }
     }
 }
