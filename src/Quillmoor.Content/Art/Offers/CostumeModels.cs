@@ -7,6 +7,7 @@ public static class CostumeModels
 {
     private const float TentRadius = 1.45f;
     private const float TentHeight = 2.7f;
+    private const float RoofHeight = 1.3f;
     private const int Stripes = 12;
 
     public static Mesh Hood =>
@@ -61,11 +62,27 @@ public static class CostumeModels
                 .Sphere((TentRadius, TentHeight + 0.4f, 0), 0.22f, Gold, sides: 8)
         );
 
-        Xy[] arch = [.. Outlines.Arc(TentRadius + 0.1f, 0, 180, 10), .. Outlines.Arc(TentRadius - 0.25f, 180, 0, 10)];
-        kit.Extrude((0, TentHeight - 0.1f, 0), arch, 0.2f, Gem);
-        foreach (Xy bulb in Outlines.Arc(TentRadius - 0.08f, 20, 160, 6))
-            kit.Sphere((bulb.X, TentHeight - 0.1f + bulb.Y, 0.12f), 0.11f, Cream, sides: 6);
-        return kit.Add(Bust, (0, TentHeight + 0.45f, -0.55f), turn: (-18, 0, 0), scale: 0.95f).Build();
+        Roof(kit);
+        return kit.Add(Bust, (0, TentHeight + RoofHeight + 0.55f, 0), turn: (-15, 0, 0), scale: 0.9f).Build();
+    }
+
+    /// <summary>Half of a striped cone, closed at the front by a gable with a star and a row of bulbs.</summary>
+    private static void Roof(MeshBuilder kit)
+    {
+        const float Reach = TentRadius + 0.25f;
+        using MeshBuilder.Scope eaves = kit.At((0, TentHeight + 0.1f, 0));
+        Xy[] rim = Outlines.Arc(Reach, 180, 360, Stripes / 2);
+        for (int i = 1; i < rim.Length; i++)
+        {
+            (Xyz from, Xyz to) = ((rim[i - 1].X, 0, rim[i - 1].Y), (rim[i].X, 0, rim[i].Y));
+            kit.Triangle(to, from, (0, RoofHeight, 0), i % 2 == 0 ? Gem : White);
+        }
+
+        kit.Extrude(default, [(-Reach, 0), (Reach, 0), (0, RoofHeight)], 0.16f, Gem)
+            .Extrude((0, 0.55f, 0.08f), Outlines.Star(0.36f, 0.17f), 0.1f, Sunflower)
+            .Mirrored(side => side.Beam((Reach, 0, 0), (0, RoofHeight, 0), 0.2f, Gold))
+            .Box(default, (2 * Reach, 0.24f, 0.26f), Gold)
+            .Row(6, 0.48f, bulb => bulb.Sphere((0, 0, 0.15f), 0.1f, White, sides: 6));
     }
 
     /// <summary>Folds of cloth round part of the circle, counted in stripes from the middle of the front.</summary>

@@ -94,8 +94,8 @@ public static class MoneyOfferModels
             .Torus((0, 0.4f, 0), 0.75f, 0.06f, Gold)
             .Disc((0, 0.82f, 0), 0.78f, Soil)
             .Cylinder((0, 0.8f, 0), 0.2f, 1.3f, Wood, sides: 7, top: 0.14f)
-            .Sphere((0, 2.8f, 0), 1, Leaf, sides: 10)
-            .Mirrored(side => side.Sphere((0.8f, 2.35f, 0.05f), 0.68f, Grass, sides: 9))
+            .Sphere((0, 2.8f, 0), 1, Sunflower, sides: 10)
+            .Mirrored(side => side.Sphere((0.8f, 2.35f, 0.05f), 0.68f, Gold, sides: 9))
             .Add(Treasures.Money, (1.2f, 0, 0.4f), turn: (0, 30, 0))
             .Add(Treasures.Money, (-1.2f, 0, 0.3f), turn: (0, -20, 0))
             .Add(Treasures.Money, (-1.2f, 0.22f, 0.3f), turn: (0, 5, 0));
@@ -110,7 +110,7 @@ public static class MoneyOfferModels
             (0, 3.82f, 0),
         ];
         foreach (Xyz at in fruit)
-            kit.Cylinder(at, 0.25f, 0.09f, Gold, sides: 10, turn: (60, at.X * 35, 0));
+            kit.Add(Treasures.Money, at, turn: (55, at.X * 35, at.X * 20), scale: 0.8f);
         return kit.Build();
     }
 }

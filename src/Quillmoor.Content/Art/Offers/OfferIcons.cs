@@ -5,7 +5,7 @@ public static class OfferIcons
 {
     private static readonly Vector3 FaceOn = new(8, 192, 0);
 
-    public static Sprite Hoverboard { get; } = Picture(() => HoverboardModels.Lent, new(38, 235, 0));
+    public static Sprite Hoverboard => ItemIcons.Hoverboard;
     public static Sprite PiggyBank { get; } = Picture(() => MoneyOfferModels.PiggyBank, new(14, 215, 0));
     public static Sprite WingedMoney { get; } = Picture(() => MoneyOfferModels.WingedMoney, new(26, 195, 0));
     public static Sprite DoubleCoin { get; } = Picture(() => MoneyOfferModels.DoubleCoin, FaceOn);

@@ -40,6 +40,9 @@ internal static class OfferPieces
 
         public required Node Prize { get; init; }
 
+        // The glitter takes no notice of scale, and would go on twinkling over a pad that is folded away.
+        protected override void Update() => Prize.Active = Node.WorldScale.X > 0;
+
         protected override void OnPlayerEnter(PlayerController player) => Prize.ScaleTo(0, ShrinkTime);
 
         protected override void OnPlayerExit(PlayerController player) => Prize.ScaleTo(1, ShrinkTime, Ease.OutBack);

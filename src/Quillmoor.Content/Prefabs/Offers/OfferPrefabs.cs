@@ -44,7 +44,7 @@ public static class OfferPrefabs
             return new Venue { Root = root, Picture = OfferIcons.DoubleCoin };
         }
 
-        /// <summary>A round tent 3.6 across and 4.2 tall, in which the player turns into a hero for nothing.</summary>
+        /// <summary>A round tent 3.6 across and 5.3 tall, in which the player turns into a hero for nothing.</summary>
         public Venue CostumeZone(Spot at, Facing facing)
         {
             TemporarySkinChangeController costume = city.Rewards.Costume;
@@ -57,7 +57,7 @@ public static class OfferPrefabs
             tent.Attach(new PopsIn());
             Node curtain = tent.Model(CostumeModels.Curtain);
             curtain.Active = false;
-            root.Add(new WorldLabel(costume.rewardedAttributes.titleKey, size: 56) { LocalPosition = new(0, 5, 0) });
+            root.Add(new WorldLabel(costume.rewardedAttributes.titleKey, size: 56) { LocalPosition = new(0, 6.2f, 0) });
 
             costume.booth = root.Attach(
                 new CostumeBooth

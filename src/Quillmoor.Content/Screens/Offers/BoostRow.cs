@@ -8,6 +8,7 @@ internal static class BoostRow
         var bar = new ProgressBar(Theme.Accent, height: 76)
         {
             Width = 270,
+            Padding = new Edges(44, 9, 9, 9),
             Anchor = Anchor.Right,
             Border = 4,
             BorderColor = Color.White,

@@ -94,18 +94,27 @@ public sealed class LimitedOfferWindow : Dialog
             Anchor = Anchor.Bottom,
             Height = 112,
         };
-        Image taken = Medal(Shapes.Tick, Theme.Buy);
+        Image taken = TakenMark();
         var shade = new Image("Lock")
         {
-            Margin = new Edges(-22, -18, -22, -28),
             IsFloating = true,
             Radius = 40,
-            Color = Palette.Navy.WithAlpha(0.45f),
+            Color = Theme.Paper.WithAlpha(0.3f),
             BlocksPresses = true,
         };
-        Image padlock = shade.Add(Medal(Shapes.Lock, Palette.Navy));
-        (padlock.Anchor, padlock.Offset) = (Anchor.TopRight, new Vector2(24, 24));
-        padlock.LocalScale = new Vector3(0.8f);
+        shade.Add(
+            new Image
+            {
+                Anchor = Anchor.Bottom,
+                Size = claim.Size + new Vector2(4),
+                Offset = new(0, 26),
+                Radius = claim.Radius,
+                Color = Theme.Neutral,
+                Lip = claim.Lip,
+                Border = claim.Border,
+                Children = [new Icon(Shapes.Lock, 64) { Offset = new(0, 6) }],
+            }
+        );
 
         return new Card(color)
         {
@@ -128,15 +137,15 @@ public sealed class LimitedOfferWindow : Dialog
         };
     }
 
-    private static Image Medal(Sprite symbol, Color color) =>
+    private static Image TakenMark() =>
         new()
         {
             Anchor = Anchor.Bottom,
             Size = new(108),
             Radius = Image.Round,
-            Color = color,
+            Color = Theme.Buy,
             Border = 7,
             BorderColor = Color.White,
-            Children = [new Icon(symbol, 60)],
+            Children = [new Icon(Shapes.Tick, 60)],
         };
 }
