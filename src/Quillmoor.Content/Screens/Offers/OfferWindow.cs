@@ -14,7 +14,8 @@ public sealed class OfferWindow : Dialog
         stage.Add(Twinkle(new(330, -130), 70));
         stage.Add(Twinkle(new(290, 180), 48));
 
-        var description = new OutlinedText(size: 60);
+        // An amount is shown this large; a sentence shrinks to fit.
+        var description = new OutlinedText(size: 104) { Size = new(830, 156) };
         Column.Add(stage);
         Column.Add(new Well(Palette.Navy) { Height = 210, Children = [description] });
         Column.Add(new Row { Spacing = Theme.Gap, Children = [GemButton, AdvertButton] });

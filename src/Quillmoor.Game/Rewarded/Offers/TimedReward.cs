@@ -67,7 +67,11 @@ public abstract class TimedReward : Component, IRewardedHandler
     protected abstract void TurnOff();
 
     /// <summary>What a grant does and a resume does not.</summary>
-    protected virtual void OnGranted() => AudioManager.Instance.Loot();
+    protected virtual void OnGranted()
+    {
+        AudioManager.Instance.Loot();
+        PlayerController.Instance.confettiParticle.Play();
+    }
 
     protected virtual void OnGrantedAgain() { }
 

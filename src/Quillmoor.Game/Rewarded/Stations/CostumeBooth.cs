@@ -27,6 +27,13 @@ public sealed class CostumeBooth : PlayerZone
 
     protected override void OnPlayerExit(PlayerController player) => hold?.Stop();
 
+    // The freeze outlasts the city, which the player may leave by the map while changing.
+    protected override void OnDisable()
+    {
+        if (curtain.Active)
+            Singleton<GameManager>.OrNull?.isCameraMoving = false;
+    }
+
     private Routine Transformation()
     {
         SetChanging(true);

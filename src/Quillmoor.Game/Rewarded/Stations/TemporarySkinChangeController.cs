@@ -29,7 +29,7 @@ public sealed class TemporarySkinChangeController : TimedReward
         Events.SkinChangeEvent.Raise(SkinTypes.Pants, pants);
     }
 
-    protected override void TurnOff() { }
+    protected override void TurnOff() => SkinManager.instance.SetSelectedCostume();
 
     protected override void OnGranted()
     {

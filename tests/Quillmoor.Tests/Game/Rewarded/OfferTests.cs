@@ -55,6 +55,7 @@ public sealed class OfferTests
         RewardedManager.Instance.ClaimWithGem();
         Assert.Equal((price, true), (Gems, PlayerController.Instance.isHoverboardOn));
 
+        town.Game.Play(0.3f);
         town.OpenOfferAt(town.Piggy);
         Assert.False(window.GemButton.Active);
         town.Press(window.CloseButton);
@@ -124,6 +125,7 @@ public sealed class OfferTests
             city.Manager(new VisitorTap());
         });
         RewardedPartyVehicle bus = town.Bus.Root.Get<RewardedPartyVehicle>()!;
+        town.Game.Play(1);
         Vector3 stop = bus.vehicleObject.Position;
         for (int ride = 1; ride <= 2; ride++)
         {

@@ -10,6 +10,7 @@ public sealed class PartyChapter : TourChapter
     {
         using Playthrough game = Playthrough.InSandbox(Plan, tour.Options with { Fps = 20 });
         RewardedPartyVehicle bus = venue.Root.Get<RewardedPartyVehicle>()!;
+        Events.AddCollectibleEvent.Raise(CollectibleType.Ticket, 20);
         game.Play(12);
         game.WalkTo(bus.pad.Node);
         tour.Shoot("parked");
@@ -31,6 +32,6 @@ public sealed class PartyChapter : TourChapter
         window = city.Rewards.Window;
         venue = city.PartyBus((4, 8), Facing.South);
         city.LineMuseum(HarbourLooks.DinosaurMuseum, (-20, 14), Facing.South, 5, 60, upgrades: []);
-        city.Manager(new VisitorTap { WantsBeds = false });
+        city.Manager(new VisitorTap());
     }
 }
