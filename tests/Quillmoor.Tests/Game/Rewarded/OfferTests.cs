@@ -95,7 +95,10 @@ public sealed class OfferTests
             .. Scenes.FindAll<Wall>().Select(wall => wall.Footprint),
             .. Scenes.FindAll<Trigger>().Select(zone => zone.Footprint),
         ];
-        Assert.All(popUps.rewardedTransforms, spot => Assert.All(taken, area => Assert.True(area.DistanceTo(spot.Position.XZ()) > 1.5f)));
+        Assert.All(
+            popUps.rewardedTransforms,
+            spot => Assert.All(taken, area => Assert.True(area.DistanceTo(spot.Position.XZ()) > 1.5f))
+        );
 
         Events.TutorialEvent.Raise(11);
         Events.TutorialEvent.Raise(11);
@@ -158,7 +161,10 @@ public sealed class OfferTests
         OfferFittings rewards = town.Rewards;
         town.Game.Play(91);
         Read(() => Events.RewardRemainingSetEvent.Raise(Item.HoverboardOffer, 20));
-        foreach (RewardAttributes offer in (RewardAttributes[])[Offers.Hoverboard(), Offers.MultiplierButton(), Offers.MultiplierFloor(), Offers.PartyBus()])
+        foreach (
+            RewardAttributes offer in (RewardAttributes[])
+                [Offers.Hoverboard(), Offers.MultiplierButton(), Offers.MultiplierFloor(), Offers.PartyBus()]
+        )
             Read(() => RewardedManager.Instance.ShowRewardedPanel(offer));
         foreach (RewardedMoney station in Scenes.FindAll<RewardedMoney>().ToArray())
             Read(station.ShowRewardedPanel);

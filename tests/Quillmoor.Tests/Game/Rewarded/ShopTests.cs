@@ -16,7 +16,9 @@ public sealed class ShopTests
         ShopCard second = null!;
         using var town = new OfferTown(more: city =>
         {
-            second = city.Rewards.Shop.List.Rows.Add(new ShopCard(ShopItem.Daily with { Amount = 7, Price = 9 }, Palette.Red));
+            second = city.Rewards.Shop.List.Rows.Add(
+                new ShopCard(ShopItem.Daily with { Amount = 7, Price = 9 }, Palette.Red)
+            );
             second.SetSiblingIndex(0);
         });
         ShopCard daily = town.Rewards.Shop.Daily;
