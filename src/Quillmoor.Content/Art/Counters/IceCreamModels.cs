@@ -15,7 +15,7 @@ internal static class IceCreamModels
     public static Mesh Cone { get; } = BuildCone();
 
     /// <summary>White, to be tinted.</summary>
-    public static Mesh Scoop { get; } = BuildScoop();
+    private static Mesh Scoop { get; } = BuildScoop();
 
     public static Mesh Cones { get; } = BuildCones();
 
@@ -53,11 +53,11 @@ internal static class IceCreamModels
         return kit.Build();
     }
 
-    /// <summary>A scoop as the order card shows it.</summary>
+    /// <summary>Its garnish is toward -z, since things land on the bench turned about.</summary>
     public static Mesh Garnished(IceCreamTypes flavour)
     {
         var kit = new MeshBuilder("Garnished scoop", onGround: false).Add(Scoop, tint: GetColorByType(flavour));
-        using (kit.At((0, -0.04f, 0.28f), scale: 0.085f))
+        using (kit.At((0, -0.04f, -0.25f), scale: 0.08f))
             Garnish(kit, flavour);
         return kit.Build();
     }
@@ -95,10 +95,8 @@ internal static class IceCreamModels
 
     private static Mesh BuildCones()
     {
-        var kit = new MeshBuilder("Cones", onGround: false).Cylinder(default, 0.24f, 0.2f, Palette.Teal, top: 0.17f);
-        for (int i = 0; i < 3; i++)
-            kit.Add(Cone, (0, 0.58f + i * 0.11f, 0), scale: 1.15f);
-        return kit.Build();
+        var kit = new MeshBuilder("Cones", onGround: false).Block(default, (1.24f, 0.16f, 0.34f), Palette.Teal);
+        return kit.Row(3, 0.41f, cone => cone.Add(Cone, (0, 0.62f, 0), turn: (-14, 0, 0), scale: 0.98f)).Build();
     }
 
     private static Mesh Sundae(params IceCreamTypes[] flavours)
@@ -114,8 +112,7 @@ internal static class IceCreamModels
     {
         using MeshBuilder.Scope scope = kit.At((0, 0, HolderZ));
         kit.Cylinder(default, 0.4f, 0.02f, Palette.White, sides: 20)
-            .Cylinder(default, 0.2f, 0.06f, Palette.Gold)
-            .Torus((0, 0.36f, 0), 0.15f, 0.02f, Palette.Gold)
-            .Mirrored(side => side.Rod((0.15f, 0, 0), (0.15f, 0.36f, 0), 0.018f, Palette.Gold));
+            .Cylinder(default, 0.2f, 0.14f, Palette.Teal, top: 0.1f)
+            .Torus((0, 0.15f, 0), 0.085f, 0.03f, Palette.Teal);
     }
 }

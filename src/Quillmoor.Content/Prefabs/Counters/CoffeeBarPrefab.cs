@@ -43,7 +43,7 @@ public static class CoffeeBarPrefab
             line = stall.Line(),
             bench = stall.Bench(CoffeeModels.Saucer),
             caseCam = stall.Camera(),
-            correctParticle = stall.Cheer(),
+            signals = stall.Signals(),
             windowObject = stall.Barrier(),
             uiTransform = card,
             uiParentTransform = card.Pictures,
@@ -57,8 +57,6 @@ public static class CoffeeBarPrefab
             ],
             openClip = Sounds.Client,
             iceCreamClip = Sounds.Pour,
-            correctClip = Sounds.Success,
-            wrongClip = Sounds.Wrong,
         };
         var entry = new TvnBucksMiniGameTeleporter { slider = stall.PadBar, weeklyQuest = Quests.Coffee };
         return stall.Finish(

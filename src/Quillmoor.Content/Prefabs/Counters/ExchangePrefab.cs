@@ -22,7 +22,7 @@ public static class ExchangePrefab
             line = stall.Line(),
             bench = stall.Bench(OnShelf(0.1f)),
             caseCam = stall.Camera(),
-            correctParticle = stall.Cheer(),
+            signals = stall.Signals(),
             textPanel = card,
             changeText = card.Due,
             valueText = card.Counted,
@@ -41,8 +41,6 @@ public static class ExchangePrefab
             openClip = Sounds.Client,
             cashClip = Sounds.Whoosh,
             coinClip = Sounds.CoinTick,
-            correctClip = Sounds.Success,
-            wrongClip = Sounds.Wrong,
         };
         var entry = new ExchangeMiniGameTeleporter { slider = stall.PadBar, weeklyQuest = Quests.Exchange };
         return stall.Finish(

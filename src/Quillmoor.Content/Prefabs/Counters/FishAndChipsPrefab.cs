@@ -40,15 +40,13 @@ public static class FishAndChipsPrefab
             line = stall.Line(),
             bench = bench,
             caseCam = stall.Camera(),
-            correctParticle = stall.Cheer(),
+            signals = stall.Signals(),
             windowObject = stall.Barrier(),
             uiTransform = card,
             uiParentTransform = card.Pictures,
             iceCreamPrefab = type => new Icon(Sauces.First(sauce => sauce.Type == type).Picture, 134),
             openClip = Sounds.Sizzle,
             iceCreamClip = Sounds.Pop,
-            correctClip = Sounds.Success,
-            wrongClip = Sounds.Wrong,
         };
         var entry = new FCMiniGameTeleporter { slider = stall.PadBar, weeklyQuest = Quests.FishAndChips };
         return stall.Finish(MiniGames.FC, round, entry, "key_counter_fish_and_chips_hint", shell => shell.ExitFCGame());

@@ -6,10 +6,7 @@ public static class IceCreamPrefab
 
     private static readonly Vector3 Dip = new(0, 0.08f, 0);
     private static readonly Sprite ConePicture = new(() => IceCreamModels.Cone) { View = new(4, 180, 0), Pixels = 256 };
-    private static readonly Kind[] Flavours =
-    [
-        .. IceCreamMiniGameController.Flavours.Select(flavour => new Kind(flavour)),
-    ];
+    private static readonly Ingredient[] Flavours = [.. IceCreamMiniGameController.Flavours.Select(Flavour)];
 
     /// <summary>The ice-cream counter, with the showcase that its pad starts by <c>IceCreamMiniGame</c>.</summary>
     public static Counter IceCreamCounter(this CityBuilder city, Spot at, Facing facing)
@@ -18,16 +15,16 @@ public static class IceCreamPrefab
         stall.Item(
             Source(IceCreamTypes.Cone, IceCreamModels.Cone),
             IceCreamModels.Cones,
-            (-1.55f, 0.3f),
-            new(0.8f, 0.9f, 0.7f),
+            (-1.4f, 0.3f),
+            new(1.2f, 0.7f, 0.7f),
             Palette.White
         );
         for (int i = 0; i < Flavours.Length; i++)
         {
             Spot place = (((Flavours.Length - 1) / 2f - i) * TubSpacing, 1.3f);
             stall.Item(
-                Source(Flavours[i].Type, IceCreamModels.Scoop),
-                Flavours[i].Tub,
+                Source(Flavours[i].Type, Flavours[i].Made),
+                Flavours[i].Source,
                 place,
                 new(TubSpacing, 0.5f, 0.7f),
                 Palette.White
@@ -41,20 +38,22 @@ public static class IceCreamPrefab
             line = stall.Line(),
             bench = stall.Bench(new(0, IceCreamModels.RimHeight, IceCreamModels.HolderZ)),
             caseCam = stall.Camera(),
-            correctParticle = stall.Cheer(),
+            signals = stall.Signals(),
             windowObject = stall.Barrier(),
             uiTransform = card,
             uiParentTransform = card.Pictures,
             iceCreamPrefab = Picture,
             openClip = Sounds.Client,
             iceCreamClip = Sounds.Scoop,
-            correctClip = Sounds.Success,
-            wrongClip = Sounds.Wrong,
         };
 
         stall.Prize.Active = false;
         city.Manager(
-            new MiniGameTutorialController { virtualCamera = city.CameraOn(stall.Top, 0.85f), target = stall.Prize }
+            new MiniGameTutorialController
+            {
+                virtualCamera = city.CameraOn(stall.Root.Point("Showcase view", new Vector3(0, 3, -1))),
+                target = stall.Prize,
+            }
         );
         var entry = new IceCreamMiniGameTeleporter { slider = stall.PadBar, weeklyQuest = Quests.IceCream };
         return stall.Finish(
@@ -70,7 +69,7 @@ public static class IceCreamPrefab
         new()
         {
             creamTypes = type,
-            modelPrefab = Stall.Seed(made, IceCreamModels.GetColorByType(type)),
+            modelPrefab = Stall.Seed(made),
             movementValue = Dip,
         };
 
@@ -79,11 +78,12 @@ public static class IceCreamPrefab
             ? new Icon(ConePicture, 136) { Margin = new(Top: 44) }
             : new Icon(Flavours.First(flavour => flavour.Type == type).Picture, 150);
 
-    private sealed record Kind(IceCreamTypes Type)
+    private static Ingredient Flavour(IceCreamTypes type)
     {
-        public Mesh Tub { get; } = IceCreamModels.Tub(Type);
-
-        public Sprite Picture { get; } =
-            new(() => IceCreamModels.Garnished(Type)) { View = new(6, 180, 0), Pixels = 256 };
+        Mesh scoop = IceCreamModels.Garnished(type);
+        return new(type, IceCreamModels.Tub(type), scoop)
+        {
+            Picture = new(() => scoop) { View = new(6, 0, 0), Pixels = 256 },
+        };
     }
 }

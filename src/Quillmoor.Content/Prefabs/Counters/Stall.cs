@@ -29,9 +29,10 @@ internal sealed class Stall
         KeepPeopleOut();
 
         PadBar = Root.HoldPad(PadAt, style.Picture);
-        Prize = Root.Point("Prize", PadAt.Up(3));
+        Prize = Root.Point("Prize", PadAt.Up(3.3f));
+        Prize.LocalScale = new Vector3(1.4f);
         Prize.Model(Treasures.Key).Attach(new RotateControl { rotate = new(0, 110, 0) });
-        Prize.Attach(Effects.Glitter(playing: true, scale: 0.5f));
+        Prize.Attach(Effects.Glitter(playing: true, scale: 0.35f));
     }
 
     public Node Root { get; }
@@ -45,13 +46,8 @@ internal sealed class Stall
     public Slider PadBar { get; }
 
     /// <summary>A new thing of one mesh, small, to be grown as it flies.</summary>
-    public static Func<Node> Seed(Mesh mesh, Color? tint = null, float scale = 0.4f) =>
-        () =>
-            new Node(mesh.Name)
-            {
-                LocalScale = new(scale),
-                Components = [new MeshRenderer(mesh) { Tint = tint ?? Color.White }],
-            };
+    public static Func<Node> Seed(Mesh mesh) =>
+        () => new Node(mesh.Name) { LocalScale = new(0.4f), Components = [new MeshRenderer(mesh)] };
 
     /// <summary>Puts a thing to press on a parent, and returns the node of its model.</summary>
     public static Node Item(Node parent, CounterItem item, Mesh mesh, Vector3 at, Vector3 size)
@@ -98,7 +94,13 @@ internal sealed class Stall
         );
     }
 
-    public ParticleEffect Cheer() => Root.Point("Cheer", new Vector3(0, 1.6f, 0)).Attach(Effects.Sparkles(0.6f));
+    public ServeSignals Signals() =>
+        new()
+        {
+            correctClip = Sounds.Success,
+            wrongClip = Sounds.Wrong,
+            correctParticle = Root.Point("Cheer", new Vector3(0, 1.6f, 0)).Attach(Effects.Sparkles(0.6f)),
+        };
 
     public Node Barrier()
     {

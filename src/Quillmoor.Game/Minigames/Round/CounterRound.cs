@@ -15,11 +15,8 @@ public abstract class CounterRound(MiniGames game, GameEvent enterEvent, GameEve
     public required CounterBench bench;
     public required VirtualCamera caseCam;
     public required SoundClip openClip;
-    public required SoundClip correctClip;
-    public required SoundClip wrongClip;
-    public required ParticleEffect correctParticle;
+    public required ServeSignals signals;
 
-    private RoutineHandle? wrongMarker;
     private bool isRewarded;
 
     public bool IsRunning { get; private set; }
@@ -113,15 +110,12 @@ public abstract class CounterRound(MiniGames game, GameEvent enterEvent, GameEve
         Events.AddCollectibleEvent.Raise(CollectibleType.Money, PayPerServe);
         PurchaseAnimationController.instance.PurchaseAnimationMoney(PayPerServe);
         moneyEarned += PayPerServe;
-        AudioManager.Instance.PlayClip(correctClip);
-        correctParticle.Play();
+        signals.ShowCorrect();
     }
 
     private void Refuse()
     {
-        wrongMarker?.Stop();
-        wrongMarker = UIManager.Instance.Run(UIManager.Instance.WrongShow(game));
-        AudioManager.Instance.PlayClip(wrongClip);
+        signals.ShowWrong(game);
         if (!HandsOverMistakes)
             ResetPaymentValue();
     }

@@ -27,6 +27,7 @@ public sealed class CountersChapter : TourChapter
         CounterPlayer.Serve(game, chips.Round);
         game.Play(0.5f);
         tour.Shoot("wrong");
+        CounterPlayer.Leave(game);
 
         CounterPlayer.PlayRound(game, chips.Entry);
         game.Play(1.2f);
