@@ -3,31 +3,35 @@ namespace Quillmoor.Content;
 // Phases 0 to 13: from the gift to a town that earns by itself.
 public static partial class QuillmoorCity
 {
+    /// <summary>What five tickets bring, which is as many as the lane has room for.</summary>
+    private const int FirstTakings = 15;
+
     private static MainRoad OpenTheGate(CityBuilder city)
     {
         city.Entrance((25, -22), Facing.West);
         city.Exit((0, 30), Facing.South);
         city.Square((0, 0), width: 16, depth: 13);
 
-        PileVenue gift = city.Gift((9, -20.5f), bills: 60);
+        PileVenue gift = city.Gift((9, -20.5f));
         var register = city.Register((12, -16), Facing.South, slots: 5, pays: 3, pileEnds: 4);
         var xray = city.Xray((2, -11), Facing.South, slots: 5, pays: 3, seatEnds: 5);
 
         city.Phase(0, "key_quillmoor_gift", gift.Root);
-        city.Pad(register.PadSpot, price: 20, opens: register)
+        city.Pad(register.PadSpot, price: 50, opens: register)
             .Ends(1, "key_quillmoor_register")
             .Clears(city.Plot((12, -13), (8, 6)).Root);
-        city.Pad(xray.PadSpot, price: 40, opens: xray)
+        city.Pad(xray.PadSpot, price: 100, opens: xray)
             .Ends(2, "key_quillmoor_xray")
             .Clears(city.Plot((0.5f, -12), (9, 6)).Root);
         city.Phase(3, "key_quillmoor_visitors");
         city.GateCutIn(gate: (21, -22));
         city.Phase(4, "key_quillmoor_tickets", register.Place);
+        city.Guide(4, () => register.Pile.moneyCount < FirstTakings ? register.Place : register.Pile.Node);
         city.Phase(5, "key_quillmoor_seat", xray.Place);
         return new MainRoad(register, xray);
     }
 
-    private static void BuildTheMuseum(CityBuilder city)
+    private static void BuildTheMuseum(CityBuilder city, MainRoad road)
     {
         MuseumVenue museum = city.LineMuseum(
             HarbourLooks.DinosaurMuseum,
@@ -42,7 +46,21 @@ public static partial class QuillmoorCity
             .Ends(6, "key_quillmoor_museum", camera: true)
             .Clears(city.Site(museum));
         city.Phase(7, "key_quillmoor_admit", museum.Post);
+        city.Guide(7, () => WhereVisitorsWait(road, museum));
         city.ShowFromPhase(8, museum.Stand.Root);
+    }
+
+    /// <summary>Nobody is hired yet, so an empty museum means that its visitors are held up further back.</summary>
+    private static Node WhereVisitorsWait(MainRoad road, MuseumVenue museum)
+    {
+        (RegisterController register, XrayController lane) = (road.Register.Controller, road.Xray.Controller);
+        if (register.Post.IsPlayerServing && !lane.IsFull())
+            return road.Register.Place;
+        if (lane.Post.IsPlayerServing && lane.clients.Count > 0)
+            return road.Xray.Place;
+        if (museum.Museum.clients.Count + museum.Museum.squareClients.Count > 0)
+            return museum.Post;
+        return lane.clients.Count > 0 ? road.Xray.Place : road.Register.Place;
     }
 
     private static Venue<WorkerController> TakeOnStaff(CityBuilder city, MainRoad road)

@@ -20,9 +20,10 @@ public static partial class QuillmoorCity
             pays: 12,
             wage: 120
         );
-        city.KeyPad((-31, -7), keys: 1, price: 1000, opens: taxi)
+        var taxiPad = city.KeyPad((-31, -7), keys: 1, price: 1000, opens: taxi)
             .Ends(25, "key_quillmoor_taxi")
             .Clears(city.Site(taxi));
+        city.Guide(25, () => CollectibleUIController.instance.CheckKeyAvailable(taxiPad.Controller.KeysOwed) ? taxiPad.Root : iceCream.Entry.Node);
         city.ShowFromPhase(26, taxi.Stand.Root);
 
         Counter fishAndChips = city.FishAndChipsCounter((-44.5f, -8), Facing.South);

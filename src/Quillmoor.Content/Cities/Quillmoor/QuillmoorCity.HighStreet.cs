@@ -16,6 +16,7 @@ public static partial class QuillmoorCity
             .Clears(city.Site((35, 25), (8, 8), power));
         city.Phase(16, "key_quillmoor_goods", workshop.Place);
         city.Phase(17, "key_quillmoor_feed", power.Post);
+        city.Guide(17, () => city.Player.collectiblesList.Count > 0 ? power.Post : workshop.Place);
     }
 
     private static void BuildTheClockTower(CityBuilder city)
@@ -34,8 +35,10 @@ public static partial class QuillmoorCity
         inn.UpgradePads[1].Controller.tutorialID = 20;
         city.FromPhase(19, () => inn.Lodging.OfferUpgrade(1));
 
+        Node hotelPad = inn.UpgradePads[1].Root;
         city.Phase(19, "key_quillmoor_enlarge", inn.UpgradePads[0].Root, camera: true);
-        city.Phase(20, "key_quillmoor_hotel", inn.UpgradePads[1].Root);
+        city.Phase(20, "key_quillmoor_hotel", hotelPad);
+        city.Guide(20, () => hotelPad.Active ? hotelPad : inn.Lodging.DirtyPost ?? inn.Pile.Node);
         city.Phase(21, "");
         city.Phase(22, "key_quillmoor_guests", inn.Post);
         city.Phase(23, "key_quillmoor_clean", inn.Post);

@@ -13,13 +13,14 @@ public static partial class QuillmoorCity
         city.OpeningCamera((8, -20), distance: 2.6f);
 
         MainRoad road = OpenTheGate(city);
-        BuildTheMuseum(city);
+        BuildTheMuseum(city, road);
         Venue<WorkerController> clerk = TakeOnStaff(city, road);
         LodgingVenue inn = FillTheSquare(city, clerk);
         PowerTheTown(city);
         BuildTheClockTower(city);
         GrowTheInn(city, inn);
         OpenTheSeafront(city);
+        OpenTheWardrobe(city);
         OpenTheFerry(city);
         OwlsAdvice(city);
     }

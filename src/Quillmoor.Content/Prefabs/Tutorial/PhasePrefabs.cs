@@ -25,6 +25,10 @@ public static class PhasePrefabs
         public void Phase(int id, string textKey, Spot target, bool camera = false) =>
             city.Phase(id, textKey, city.Root.Point($"Target of phase {id}", target), camera);
 
+        /// <summary>For a phase of several steps: the guide leads to whichever place is named at the moment.</summary>
+        public void Guide(int phase, Func<Node> nextStep) =>
+            city.Manager(new GuideDetour { phase = phase, nextStep = nextStep });
+
         /// <summary>Hides things until a phase has begun.</summary>
         public void ShowFromPhase(int phase, params Node[] things)
         {

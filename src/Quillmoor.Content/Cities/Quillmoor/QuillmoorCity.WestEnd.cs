@@ -1,0 +1,18 @@
+namespace Quillmoor.Content;
+
+// Phases 26 to 30: a new look, and the city hall that ends the tutorial.
+public static partial class QuillmoorCity
+{
+    private static void OpenTheWardrobe(CityBuilder city)
+    {
+        var wardrobe = city.Wardrobe((-43, 24), Facing.South);
+        city.Pad((-43, 17.5f), price: 1500, opens: wardrobe)
+            .Ends(26, "key_quillmoor_wardrobe", camera: true)
+            .Clears(city.Site((-43, 25), (7, 6), wardrobe))
+            .OnBought(pad => pad.ShowWeeklyQuest());
+        city.Phase(27, "key_quillmoor_step_in", wardrobe.Place);
+        city.Phase(28, "key_quillmoor_hear_owl");
+        city.Mascot(28, ["key_quillmoor_owl_outfits"], endsPhase: true, delay: 1);
+        city.Phase(29, "key_quillmoor_try_look", wardrobe.Place);
+    }
+}

@@ -1,0 +1,139 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>The first city from its gift to its ferry, as the autoplayer meets it.</summary>
+public sealed class QuillmoorChapter : TourChapter
+{
+    private Tour tour = null!;
+    private Playthrough game = null!;
+    private Autoplayer player = null!;
+
+    private static MuseumController Dinosaurs => MuseumManager.instance.baseMuseumController!;
+
+    private static LodgingController Inn => The<LodgingController>();
+
+    public override void Run(Tour tour)
+    {
+        this.tour = tour;
+        using (game = Playthrough.InCity(1, tour.Options with { Fps = 20 }))
+        using (player = new Autoplayer(game))
+        {
+            FirstMinutes();
+            AroundTheSquare();
+            PowerAndClock();
+            Hotel();
+            Seafront();
+            Finished();
+        }
+    }
+
+    private static T The<T>()
+        where T : Component => Scenes.FindAll<T>().First();
+
+    private void FirstMinutes()
+    {
+        game.Play(1);
+        tour.Shoot("opening");
+        game.Play(3);
+        game.CloseWindow();
+        game.Play(0.5f);
+        tour.Shoot("welcome");
+        game.CloseWindow();
+        game.Play(0.5f);
+        tour.Shoot("gift");
+
+        player.PlayUntil(() => Scenes.FindAll<UnlockPad>().Any(pad => pad.isPaying && pad.MoneyOwed < 25));
+        tour.Shoot("pad");
+        player.PlayTo(1, 4);
+        tour.Shoot("first-visitors");
+
+        XrayController lane = The<XrayController>();
+        game.Play(2);
+        game.WalkTo(The<RegisterController>().interactionSquare);
+        game.PlayUntil(() => lane.Queue.Waiting.Count == lane.Queue.Capacity);
+        game.Play(3);
+        tour.Shoot("queues");
+        player.PlayUntil(() => lane.belt.bagPos.Children.Count > 0 && lane.slider.Value > 0.1f);
+        tour.Shoot("bag-on-the-belt");
+
+        player.PlayUntil(() => Stage.Current.Phase >= 7 && Dinosaurs._moneyManager.moneyCount >= 10);
+        tour.Shoot("museum-at-work");
+        ShootBuilding("museum-0", Dinosaurs);
+    }
+
+    private void AroundTheSquare()
+    {
+        player.PlayTo(1, 12);
+        Visit("square", new Spot(-3, -4));
+        player.PlayTo(1, 13);
+        Visit("training-and-artist", new Spot(-13, -1));
+        Visit("asleep", new Spot(15, -19));
+        player.PlayTo(1, 14);
+        Visit("inn-0", Inn.Node.ToWorld(new Spot(-3, 4.4f)));
+    }
+
+    private void PowerAndClock()
+    {
+        player.PlayTo(1, 16);
+        Visit("grey-museum", Dinosaurs.Node.ToWorld(new Spot(-3, 3.8f)));
+        player.PlayTo(1, 18);
+        game.Play(2);
+        tour.Shoot("power");
+
+        MuseumController tower = Scenes.FindAll<MuseumController>().First(museum => museum.museumType == MuseumType.Door);
+        player.PlayTo(1, 19);
+        player.PlayUntil(() => tower.waitingClients.Count > 2);
+        Visit("clock-tower", tower.Node.ToWorld(new Spot(-3, 4.4f)));
+    }
+
+    private void Hotel()
+    {
+        player.PlayUntil(() => Inn.Level == 1);
+        Visit("inn-1", Inn.Node.ToWorld(new Spot(-3, 3.8f)));
+        player.PlayTo(1, 23);
+        Visit("inn-2", Inn.Node.ToWorld(new Spot(-2, 4.8f)));
+
+        CleanAreaController room = The<CleanAreaController>();
+        player.PlayUntil(() => room.IsPlayerInside);
+        game.Play(1);
+        tour.Shoot("room-messy");
+        player.PlayUntil(() => !room.Uncleaned.Any());
+        game.Play(0.6f);
+        tour.Shoot("room-clean");
+    }
+
+    private void Seafront()
+    {
+        player.PlayTo(1, 25);
+        Visit("ice-cream", new Spot(-14, -24.5f));
+        player.PlayTo(1, 26);
+        MuseumController taxi = Scenes.FindAll<MuseumController>().First(museum => museum.museumType == MuseumType.Vehicle);
+        player.PlayUntil(() => taxi.waitingClients.Count > 2);
+        Visit("taxi", taxi.Node.ToWorld(new Spot(-3, 4.4f)));
+    }
+
+    private void Finished()
+    {
+        player.BuysEverything = true;
+        player.PlayUntil(() => Dinosaurs.Level >= 1);
+        player.PlayUntil(() => Dinosaurs.Level == 2);
+        ShootBuilding("museum-2", Dinosaurs);
+        tour.Shoot("town", Tour.Looking(new Vector3(-4, 0, -2), distance: 110));
+    }
+
+    /// <summary>Takes the player somewhere, putting away whatever comes up on the way, and shows what they see.</summary>
+    private void Visit(string name, Vector3 place)
+    {
+        const float Settling = 1.5f;
+        do
+        {
+            player.PlayUntil(() => !IsInterrupted());
+            game.TryWalkTo(place, within: 30, giveUp: IsInterrupted);
+        } while (game.TryPlayUntil(IsInterrupted, Settling));
+        tour.Shoot(name);
+
+        bool IsInterrupted() => game.IsScreenCovered || GameManager.Instance.isCameraMoving;
+    }
+
+    private void ShootBuilding(string name, LevelledVenue building) =>
+        tour.Shoot(name, Tour.Looking(building.Node.Position.WithY(2.5f), distance: 30));
+}
