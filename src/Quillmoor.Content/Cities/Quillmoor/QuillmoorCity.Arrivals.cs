@@ -19,10 +19,10 @@ public static partial class QuillmoorCity
         city.Phase(0, "key_quillmoor_gift", gift.Root);
         city.Pad(register.PadSpot, price: 50, opens: register)
             .Ends(1, "key_quillmoor_register")
-            .Clears(city.Plot((12, -13), (8, 6)).Root);
+            .Clears(city.Plot((13.3f, -13.3f), (6, 6)).Root);
         city.Pad(xray.PadSpot, price: 100, opens: xray)
             .Ends(2, "key_quillmoor_xray")
-            .Clears(city.Plot((0.5f, -12), (9, 6)).Root);
+            .Clears(city.Plot((1.5f, -12.5f), (6.4f, 6)).Root);
         city.Phase(3, "key_quillmoor_visitors");
         city.GateCutIn(gate: (21, -22));
         city.Phase(4, "key_quillmoor_tickets", register.Place);
@@ -67,9 +67,9 @@ public static partial class QuillmoorCity
     {
         var clerk = city.HireStand(road.Register.Post, price: 60, gems: 8, kind: HireKind.Tutorial);
         var guard = city.HireStand(road.Xray.Post, price: 60, gems: 8);
-        city.Pad(clerk.PadSpot + (0.8f, 0), price: 100, opens: clerk, picture: StaffRole.Clerk.Icon)
+        city.Pad(clerk.PadSpot + (0.8f, 0), price: 150, opens: clerk, picture: StaffRole.Clerk.Icon)
             .Ends(8, "key_quillmoor_clerk");
-        city.Pad(guard.PadSpot + (-0.8f, -0.8f), price: 150, opens: guard, picture: StaffRole.Guard.Icon)
+        city.Pad(guard.PadSpot + (-0.8f, -0.8f), price: 200, opens: guard, picture: StaffRole.Guard.Icon)
             .Ends(9, "key_quillmoor_guard");
         return clerk;
     }
@@ -81,18 +81,18 @@ public static partial class QuillmoorCity
             (23, 0),
             Facing.West,
             pays: 7,
-            upgrades: [600, 800],
+            upgrades: [1000, 1200],
             isTutorial: true
         );
-        city.Pad((18, 0), price: 250, opens: inn).Ends(10, "key_quillmoor_inn", camera: true).Clears(city.Site(inn));
+        city.Pad((18, 0), price: 300, opens: inn).Ends(10, "key_quillmoor_inn", camera: true).Clears(city.Site(inn));
 
         PileVenue artist = city.ArtistCorner((-14.5f, 5), Facing.South, pays: 6);
-        city.Pad((-14.5f, 1.6f), price: 250, opens: artist)
+        city.Pad((-14.5f, 1.6f), price: 350, opens: artist)
             .Ends(11, "key_quillmoor_artist")
-            .Clears(city.Plot((-15, 5), (7, 4)).Root);
+            .Clears(city.Plot((-14, 5), (5.4f, 4)).Root);
 
         var gym = city.TrainingGround((-16, -6), Facing.South, phase: 12);
-        city.Pad(gym.PadSpot, price: 300, opens: gym)
+        city.Pad(gym.PadSpot, price: 450, opens: gym)
             .Ends(12, "key_quillmoor_training")
             .Clears(city.Plot((-16, -6), (8, 6)).Root);
         city.Phase(13, "key_quillmoor_wake", clerk.Controller.wakeSpot, camera: true);

@@ -20,10 +20,16 @@ public static partial class QuillmoorCity
             pays: 12,
             wage: 120
         );
-        var taxiPad = city.KeyPad((-31, -7), keys: 1, price: 1000, opens: taxi)
+        var taxiPad = city.KeyPad((-31, -7), keys: 1, price: 1300, opens: taxi)
             .Ends(25, "key_quillmoor_taxi")
             .Clears(city.Site(taxi));
-        city.Guide(25, () => CollectibleUIController.instance.CheckKeyAvailable(taxiPad.Controller.KeysOwed) ? taxiPad.Root : iceCream.Entry.Node);
+        city.Guide(
+            25,
+            () =>
+                CollectibleUIController.instance.CheckKeyAvailable(taxiPad.Controller.KeysOwed)
+                    ? taxiPad.Root
+                    : iceCream.Entry.Node
+        );
         city.ShowFromPhase(26, taxi.Stand.Root);
 
         Counter fishAndChips = city.FishAndChipsCounter((-44.5f, -8), Facing.South);
@@ -38,7 +44,7 @@ public static partial class QuillmoorCity
         Node ferry = city.Boat(FerryModel.Ferry, (-27.6f, -26.5f), heading: 180, under: gate.Root);
         ferry.Point("Funnel", FerryModel.FunnelMouth).Attach(Effects.Smoke(playing: true));
 
-        var pad = city.Pad((-34, -20.5f), price: 2000, opens: gate, picture: FerryModel.Picture)
+        var pad = city.Pad((-34, -20.5f), price: 1500, opens: gate, picture: FerryModel.Picture)
             .Ends(31, "key_quillmoor_ferry", camera: true)
             .OnBought(pad => pad.UnlockMaps())
             .FirstTime(pad => pad.OpenParisVideo());

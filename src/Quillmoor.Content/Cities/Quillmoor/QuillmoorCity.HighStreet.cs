@@ -8,10 +8,10 @@ public static partial class QuillmoorCity
         var workshop = city.Workshop((25, 24), Facing.South, CollectibleType.Macbook, ends: 16);
         PowerStationVenue power = city.PowerStation((35, 23), Facing.South, ends: 17);
 
-        city.Pad(workshop.PadSpot, price: 400, opens: workshop)
+        city.Pad(workshop.PadSpot, price: 650, opens: workshop)
             .Ends(14, "key_quillmoor_workshop", camera: true)
             .Clears(city.Site((25, 26), (8, 8), workshop));
-        city.Pad(Spot.Under(power.Post.Position), price: 450, opens: power)
+        city.Pad(Spot.Under(power.Post.Position), price: 850, opens: power)
             .Ends(15, "key_quillmoor_power")
             .Clears(city.Site((35, 25), (8, 8), power));
         city.Phase(16, "key_quillmoor_goods", workshop.Place);
@@ -21,8 +21,8 @@ public static partial class QuillmoorCity
 
     private static void BuildTheClockTower(CityBuilder city)
     {
-        MuseumVenue tower = city.DoorMuseum(HarbourLooks.ClockTower, (11, 24), Facing.South, pays: 9, wage: 100);
-        city.Pad((11, 18), price: 600, opens: tower)
+        MuseumVenue tower = city.DoorMuseum(HarbourLooks.ClockTower, (11, 24), Facing.South, pays: 10, wage: 100);
+        city.Pad((11, 18), price: 900, opens: tower)
             .Ends(18, "key_quillmoor_clock_tower", camera: true)
             .Clears(city.Site(tower));
         city.ShowFromPhase(19, tower.Stand.Root);

@@ -21,15 +21,27 @@ public static partial class QuillmoorCity
         GrowTheInn(city, inn);
         OpenTheSeafront(city);
         OpenTheWardrobe(city);
+        BuildTheCityHall(city);
         OpenTheFerry(city);
+        Offers(city);
         OwlsAdvice(city);
+    }
+
+    private static void Offers(CityBuilder city)
+    {
+        city.ShowFromPhase(11, city.HoverboardStation((19.8f, -13), Facing.South).Root);
+        city.ShowFromPhase(14, city.MultiplierPad((-8, -13), Facing.South).Root);
+        city.ShowFromPhase(18, city.MoneyOffer((-22, 0), pays: 250).Root);
+
+        Venue costumes = city.CostumeZone((-42.5f, 0.5f), Facing.South);
+        city.Pad((-42.5f, -0.6f), price: 400, opens: costumes).From(26);
     }
 
     private static void OwlsAdvice(CityBuilder city)
     {
         city.Mascot(0, ["key_quillmoor_owl_welcome", "key_quillmoor_owl_walk"]);
-        city.Mascot(10, ["key_quillmoor_owl_staff"], delay: 1.5f);
-        city.Mascot(16, ["key_quillmoor_owl_power"]);
+        city.Mascot(9, ["key_quillmoor_owl_staff"], delay: 2);
+        city.Mascot(16, ["key_quillmoor_owl_power"], delay: 1);
         city.Mascot(22, ["key_quillmoor_owl_hotel"]);
         city.Mascot(31, ["key_quillmoor_owl_shifts"], delay: 5);
     }

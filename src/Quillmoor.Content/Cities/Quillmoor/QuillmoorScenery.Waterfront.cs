@@ -5,9 +5,10 @@ internal static partial class QuillmoorScenery
     private static void ArrivalsQuay(CityBuilder city)
     {
         city.Plaza((7, -25), (22, -17));
-        Green(city, (-10, -16), (23, -9));
-        city.Lawn((7, -17), (23, -16));
-        city.Trees((21.3f, -10.5f));
+        Green(city, (10, -17), (23, -9));
+        Green(city, (-10, -16), (-6, -9));
+        city.Lawn((-2, -16), (5, -9));
+        city.Bushes((16.8f, -9.8f), (22.2f, -9.8f));
         city.FlowerBed((18, -16.7f), (22.5f, -15.5f));
         city.Bunting((17.8f, -17.4f), (22.4f, -17.4f));
 
@@ -61,10 +62,12 @@ internal static partial class QuillmoorScenery
 
     private static void OpenSea(CityBuilder city)
     {
-        city.Boat(SeasideModels.TallShip, (-57, 6), heading: 200);
-        city.Boat(Boats.Sailing, (-54, -10), heading: 290);
+        city.Boat(SeasideModels.TallShip, (-56, 7), heading: 170);
+        city.Boat(Boats.Sailing, (-53, -8), heading: 290);
         city.Boat(Boats.Rowing, (-52, 22), heading: 20);
         city.Gulls(over: (-53, 16));
+        city.Sail(Boats.Sailing, speed: 2, (16, -37), (-20, -37), (-20, -43), (16, -43));
+        city.Sail(Boats.Fishing, speed: 2.4f, (-54, -32), (-54, -16), (-63, -16), (-63, -38), (-38, -38));
         foreach (Spot mooring in (Spot[])[(16, -33), (-2, -32), (-22, -33), (-39, -32)])
             city.Boat(SeasideModels.Buoy, mooring);
     }

@@ -44,10 +44,10 @@ internal static partial class QuillmoorScenery
         city.Planters((10.8f, 5.8f), (10.8f, 2.2f), (10.8f, -2.2f), (10.8f, -5.8f), (-9.3f, -7.3f));
 
         Green(city, (13, -8), (35, 8));
-        Green(city, (-21, 2), (-11, 8));
+        Green(city, (-17, 2), (-11, 8));
         city.Lawn((-21, -10), (-11, -2));
         city.Trees((33.5f, 6.5f), (33.5f, -6.5f));
-        city.Bushes((-20.3f, 7.2f), (-20.3f, -2.7f), (-11.7f, -2.7f));
+        city.Bushes((-20.3f, -2.7f), (-11.7f, -2.7f));
     }
 
     private static void HighStreet(CityBuilder city)
@@ -71,9 +71,10 @@ internal static partial class QuillmoorScenery
         Green(city, (-39, -10), (-23, 8));
         Green(city, (-49, 22), (-20, 34));
         city.Plaza((-49, 15), (-21, 22));
-        city.Trees((-37.5f, 31), (-47, 31), (-42, 31.5f), (-47.5f, 26));
+        city.Trees((-38.5f, 31), (-47, 31), (-42, 31.5f), (-47.5f, 26));
         city.Lamps((-36, 14.4f), (-48.5f, 14.4f), (-22, 7.5f));
-        city.FlowerBed((-39, 19.5f), (-37, 24));
+        city.FlowerBed((-39, 23), (-37.4f, 28));
+        city.MoneyBag((-38.2f, 20.5f));
         city.ParkedCar((-44, 11.9f), Facing.East);
 
         Green(city, (-49, -3), (-40, 8));

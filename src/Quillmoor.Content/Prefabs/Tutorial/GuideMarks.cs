@@ -41,7 +41,7 @@ public static class GuideMarks
         look.Attach(new ScaleControl { targetScale = 1.14f });
         look.Point("Ring").Attach(new MeshRenderer(Ring) { Material = Material.Unlit, CastsShadow = false });
         Node pointer = look.Point("Pointer", new Vector3(0, PointerHeight, 0));
-        pointer.LocalScale = new Vector3(0.75f);
+        pointer.Attach(new MakesWay(fullScale: 0.75f));
         pointer.LocalRotation = Rotations.Euler(-45, 225, 0);
         pointer.Attach(new MeshRenderer(Pointer) { Material = Material.Unlit, CastsShadow = false });
 

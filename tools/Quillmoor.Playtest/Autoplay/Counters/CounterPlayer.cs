@@ -63,12 +63,14 @@ public static class CounterPlayer
     public static void Tap(Playthrough game, CounterItem item)
     {
         Pressable pressable = item.Node.Get<Pressable>()!;
-        game.PlayUntil(
-            () => item.IsReady && game.World.Ui.CanPress(pressable),
-            within: 10,
-            what: $"{item} to be in reach"
-        );
+
+        // A level-up that was earned just before the round opens over the counter.
+        if (!game.TryPlayUntil(IsInReach, within: 3))
+            game.CloseWindow();
+        game.PlayUntil(IsInReach, within: 10, what: $"{item} to be in reach");
         game.Click(pressable.ScreenCentre!.Value);
+
+        bool IsInReach() => item.IsReady && game.World.Ui.CanPress(pressable);
     }
 
     public static void Serve(Playthrough game, CounterRound round)

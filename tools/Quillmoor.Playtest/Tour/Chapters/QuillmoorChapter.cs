@@ -65,8 +65,8 @@ public sealed class QuillmoorChapter : TourChapter
         player.PlayTo(1, 12);
         Visit("square", new Spot(-3, -4));
         player.PlayTo(1, 13);
-        Visit("training-and-artist", new Spot(-13, -1));
-        Visit("asleep", new Spot(15, -19));
+        Visit("training-and-artist", new Spot(-11, -3));
+        tour.Shoot("asleep", Tour.Looking(The<RegisterController>().Node.Position, distance: 18), hud: true);
         player.PlayTo(1, 14);
         Visit("inn-0", Inn.Node.ToWorld(new Spot(-3, 4.4f)));
     }
@@ -79,9 +79,11 @@ public sealed class QuillmoorChapter : TourChapter
         game.Play(2);
         tour.Shoot("power");
 
-        MuseumController tower = Scenes.FindAll<MuseumController>().First(museum => museum.museumType == MuseumType.Door);
+        MuseumController tower = Scenes
+            .FindAll<MuseumController>()
+            .First(museum => museum.museumType == MuseumType.Door);
         player.PlayTo(1, 19);
-        player.PlayUntil(() => tower.waitingClients.Count > 2);
+        player.PlayUntil(() => tower._moneyManager.moneyCount > 0);
         Visit("clock-tower", tower.Node.ToWorld(new Spot(-3, 4.4f)));
     }
 
@@ -106,8 +108,10 @@ public sealed class QuillmoorChapter : TourChapter
         player.PlayTo(1, 25);
         Visit("ice-cream", new Spot(-14, -24.5f));
         player.PlayTo(1, 26);
-        MuseumController taxi = Scenes.FindAll<MuseumController>().First(museum => museum.museumType == MuseumType.Vehicle);
-        player.PlayUntil(() => taxi.waitingClients.Count > 2);
+        MuseumController taxi = Scenes
+            .FindAll<MuseumController>()
+            .First(museum => museum.museumType == MuseumType.Vehicle);
+        player.PlayUntil(() => taxi._moneyManager.moneyCount > 0);
         Visit("taxi", taxi.Node.ToWorld(new Spot(-3, 4.4f)));
     }
 
