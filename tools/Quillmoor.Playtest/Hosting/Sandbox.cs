@@ -11,13 +11,15 @@ internal static class Sandbox
             city =>
             {
                 Mesh lawn = new MeshBuilder("Lawn").Rect((0, -0.05f, 0), (Side, Side), Palette.Grass).Build();
-                city.Root.Point("Lawn").Attach(new MeshRenderer(lawn) { CastsShadow = false });
+                Node grass = city.Root.Point("Lawn");
+                grass.Attach(new MeshRenderer(lawn) { CastsShadow = false });
                 city.Root.Attach(new Floor { Size = new Vector3(Side, 0, Side) });
 
                 // Passing for a return visit keeps the starting money out of the wallet, and its hint off the screen.
                 if (!Prefs.HasKey(OfflineRewardController.QuitDateKey))
                     OfflineRewardController.StoreQuitDate();
                 plan?.Invoke(city);
+                grass.Active = !city.HasGround; // It would cover a plan's own water.
             }
         );
 }

@@ -10,6 +10,8 @@ public sealed partial class CityBuilder
 
     public Mood Mood { get; private set; } = Mood.Harbour;
 
+    public bool HasGround => ground is not null;
+
     /// <summary>The parent of everything that is only there to be looked at.</summary>
     public Node Scenery => field ??= Root.Point("Scenery");
 
