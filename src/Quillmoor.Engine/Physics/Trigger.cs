@@ -16,10 +16,6 @@ public sealed class Trigger : Volume<Trigger>
 
     internal void Sense(List<Body> bodies)
     {
-        // Shown during this frame, its listeners have not started either, and would miss whoever stands there already.
-        if (!IsStarted)
-            return;
-
         for (int i = inside.Count - 1; i >= 0 && IsLive; i--)
         {
             if (!Touches(inside[i]))

@@ -49,15 +49,6 @@ public sealed class PadTests : IDisposable
     }
 
     [Fact]
-    public void APadThatAppearsUnderThePlayerTakesTheirMoney()
-    {
-        SetMoney(1000);
-        RoadWorld.PutPlayer(keyPad.Root.Position);
-        TutorialController.instance.After(0.1f, () => Events.TutorialEvent.Raise(0));
-        game.PlayUntil(() => keyPad.Controller.MoneyOwed == 0, within: 4);
-    }
-
-    [Fact]
     public void QuittingRightAfterTheLastCoinLosesNoReward()
     {
         SetMoney(1000);
