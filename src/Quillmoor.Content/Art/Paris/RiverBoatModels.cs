@@ -90,9 +90,9 @@ public static class RiverBoatModels
     private static Mesh BuildDeck()
     {
         const int Planks = 18;
-        MeshBuilder kit = new MeshBuilder("Deck", onGround: false).Patch((0, -0.01f, 4.15f), Outlines.RoundedRect(14, 9.7f, 0.4f), Navy);
+        MeshBuilder kit = new MeshBuilder("Deck", onGround: false).Patch((0, 0.02f, 4.15f), Outlines.RoundedRect(14, 9.7f, 0.4f), Navy);
         for (int i = 0; i < Planks; i++)
-            kit.Rect((0, 0, -0.22f + 0.514f * i), (13.5f, 0.514f), Wood.Lighter(0.38f + 0.07f * (i % 3)));
+            kit.Rect((0, 0.03f, -0.22f + 0.514f * i), (13.5f, 0.514f), Wood.Lighter(0.38f + 0.07f * (i % 3)));
         return kit.Build();
     }
 }

@@ -10,4 +10,7 @@ public sealed record BuildingLook(string Name, string TitleKey, Sprite Icon, par
 {
     /// <summary>The colour of the runner that the queue stands on.</summary>
     public Color Carpet { get; init; } = Palette.Brick;
+
+    /// <summary>The flat floor of the whole site, 14 by 18.</summary>
+    public Mesh Court { get; init; } = ForecourtModels.Court;
 }

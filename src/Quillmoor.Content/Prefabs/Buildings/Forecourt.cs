@@ -45,7 +45,7 @@ internal sealed class Forecourt
         Building.PadTrigger(Post);
         Scenery = Building.Point("Scenery");
         Levels = [.. look.Levels.Select(mesh => Scenery.Model(mesh, Plot))];
-        Scenery.FlatModel(ForecourtModels.Court);
+        Scenery.FlatModel(look.Court);
         Scenery.FlatModel(ForecourtModels.Carpet, new Spot(0, 3.8f), tint: look.Carpet);
     }
 

@@ -4,18 +4,18 @@ namespace Quillmoor.Content;
 public static class GatePrefabs
 {
     /// <summary>The town gate: 9 wide, 3.8 deep and 9 tall. Visitors appear in its passage.</summary>
-    public static Venue Entrance(this CityBuilder city, Spot at, Facing facing)
+    public static Venue Entrance(this CityBuilder city, Spot at, Facing facing, Mesh? model = null)
     {
         const float Width = 2 * (GateModels.TowerX + GateModels.TowerRadius);
-        Node gate = Gate(city, city.RoadStyle.TownGate, at, facing, Width, "key_gate_welcome");
+        Node gate = Gate(city, model ?? city.RoadStyle.TownGate, at, facing, Width, "key_gate_welcome");
         city.Registry.clientPos = gate;
         return new Venue { Root = gate };
     }
 
     /// <summary>The way out: 4.6 wide, 3.8 deep and 7 tall. Visitors vanish in its passage.</summary>
-    public static Venue Exit(this CityBuilder city, Spot at, Facing facing)
+    public static Venue Exit(this CityBuilder city, Spot at, Facing facing, Mesh? model = null)
     {
-        Node gate = Gate(city, city.RoadStyle.ExitGate, at, facing, GateModels.Width, "key_gate_goodbye");
+        Node gate = Gate(city, model ?? city.RoadStyle.ExitGate, at, facing, GateModels.Width, "key_gate_goodbye");
         city.Registry.clientOutPos = gate;
         return new Venue { Root = gate };
     }

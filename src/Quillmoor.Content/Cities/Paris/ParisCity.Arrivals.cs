@@ -1,0 +1,43 @@
+namespace Quillmoor.Content;
+
+// Phases 0 to 5: the way in, and the first boutique.
+public static partial class ParisCity
+{
+    private static readonly Spot Arch = (-40, -26);
+
+    private static void OpenTheArch(CityBuilder city)
+    {
+        city.Entrance(Arch, Facing.West, ParisGateModels.TriumphalArch);
+        city.Exit((19, 11.5f), Facing.South, ParisGateModels.Underground);
+        city.Square((-3.5f, 12), width: 14, depth: 11);
+
+        // There from the start, for a player who arrives with nothing.
+        city.ArtistCorner((11, 10), Facing.South, pays: 30);
+
+        var register = city.Register((-19, -14), Facing.South, slots: 5, pays: 10);
+        var xray = city.Xray((-6, -12), Facing.South, slots: 5, pays: 10);
+
+        city.Pad(register.PadSpot, price: 15, opens: register)
+            .Opens(city.HireStand(register.Post, price: 150, gems: 15))
+            .Ends(0, "key_paris_register");
+        city.Pad(xray.PadSpot, price: 15, opens: xray)
+            .Opens(city.HireStand(xray.Post, price: 150, gems: 15))
+            .Ends(1, "key_paris_xray");
+    }
+
+    private static void OpenTheBoutique(CityBuilder city)
+    {
+        var shop = city.Shop((-17.5f, 16), Facing.South, CollectibleType.Iphone, pays: 20);
+        var machine = city.Machine((-25.5f, 16), Facing.South, CollectibleType.Iphone, ends: 4);
+
+        // The cut-in follows this pad, since shoppers only ever come to a city that had a shelf standing by then.
+        city.Pad(shop.PadSpot, price: 30, opens: shop)
+            .Opens(machine, city.TrashBin((-29, 15), Facing.South))
+            .Ends(2, "key_paris_boutique", camera: true)
+            .OnPlot(city, (-21, 15.5f), (13, 5));
+        city.Phase(3, "key_paris_visitors");
+        city.GateCutIn(gate: Arch + (0.5f, 2.5f));
+        city.Phase(4, "key_paris_goods", machine.Place);
+        city.Phase(5, "key_paris_stock", shop.Place);
+    }
+}

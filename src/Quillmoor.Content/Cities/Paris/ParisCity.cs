@@ -1,0 +1,44 @@
+namespace Quillmoor.Content;
+
+/// <summary>
+/// The second city, on the two banks of a river that runs along z = 0. Visitors come through the arch on the left
+/// (south) bank and cross the grand bridge to the sights on the right bank. Pads are saved by their order here.
+/// </summary>
+public static partial class ParisCity
+{
+    private const int ChainLength = 20;
+
+    public static void Plan(CityBuilder city)
+    {
+        ParisScenery.LayOut(city);
+        city.StartAt((-3.5f, 0), Facing.South);
+        city.OpeningCamera((2, 11), distance: 3.1f);
+
+        OpenTheArch(city);
+        OpenTheBoutique(city);
+        BuildThePyramidAndHotel(city);
+        GrowTheTrade(city);
+        FinishTheTower(city);
+        OpenTheServices(city);
+        LeaveByTrain(city);
+        PlaceOffers(city);
+        OwlsAdvice(city);
+    }
+
+    private static void PlaceOffers(CityBuilder city)
+    {
+        city.TrainingGround((-22, -29), Facing.South, phase: -1);
+    }
+
+    private static void OwlsAdvice(CityBuilder city)
+    {
+        city.Mascot(0, ["key_paris_owl_welcome", "key_paris_owl_artist"]);
+        city.Mascot(6, ["key_paris_owl_staff"]);
+        city.Mascot(16, ["key_paris_owl_key"]);
+        city.Mascot(ChainLength, ["key_paris_owl_train"]);
+    }
+
+    /// <summary>Lays ground that is still for sale out as a garden, until its pad is paid.</summary>
+    private static Pad<T> OnGarden<T>(this Pad<T> pad, CityBuilder city, Spot at, Xy size)
+        where T : UnlockPad => pad.Clears(city.Root.FlatModel(ParisStreetModels.Parterre(size), at));
+}

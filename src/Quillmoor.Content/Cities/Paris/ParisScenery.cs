@@ -1,0 +1,71 @@
+namespace Quillmoor.Content;
+
+/// <summary>All of Paris that is only there to be looked at: first its ground, and what closes its edges.</summary>
+internal static partial class ParisScenery
+{
+    public const int RailwayZ = -21;
+
+    private const int WestEdge = -54;
+    private const int EastEdge = 46;
+    private const int SouthEdge = -34;
+    private const int NorthEdge = 38;
+    private const int Outskirts = 90;
+
+    public static void LayOut(CityBuilder city)
+    {
+        city.Ground(Mood.Paris, (-Outskirts, -60), (Outskirts, 64));
+        city.Paving((WestEdge, SouthEdge), (EastEdge + 10, NorthEdge + 8));
+        River(city);
+        LeftBank(city);
+        Railway(city);
+        RightBank(city);
+        Edges(city);
+        Suburbs(city);
+    }
+
+    private static void Edges(CityBuilder city)
+    {
+        city.Road((-Outskirts, SouthEdge - 8), (Outskirts, SouthEdge - 2));
+        city.Hedge((-42, SouthEdge), (EastEdge, SouthEdge));
+        city.Avenue((-60, SouthEdge - 10), (60, SouthEdge - 10), count: 21, kind: 0);
+
+        city.Hedge((WestEdge, -21), (WestEdge, -7));
+        city.Hedge((WestEdge, 5), (WestEdge, 19));
+        city.Grove((WestEdge - 10, -21), (WestEdge - 3, -9));
+        city.Grove((WestEdge - 10, 7), (WestEdge - 3, 20));
+
+        city.Houses((-30, NorthEdge + 3), (4, NorthEdge + 3), Facing.South);
+        city.Hedge((4, NorthEdge), (21, NorthEdge));
+        city.Houses((21, NorthEdge + 3), (EastEdge, NorthEdge + 3), Facing.South);
+        city.Houses((EastEdge + 3, 7), (EastEdge + 3, NorthEdge), Facing.West);
+    }
+
+    /// <summary>The streets beyond the edges, which only the wide cameras see, and the park behind the tower.</summary>
+    private static void Suburbs(CityBuilder city)
+    {
+        city.Lawn((4, NorthEdge), (21, 64));
+        city.Avenue((7, 41), (7, 61), count: 6, kind: 0);
+        city.Avenue((18, 41), (18, 61), count: 6, kind: 0);
+
+        Blocks(city, (-46, 34), count: 1);
+        Blocks(city, (-46, 52), count: 4);
+        Blocks(city, (30, 52), count: 4);
+        Blocks(city, (-18, 66), count: 7);
+        for (int z = 12; z < NorthEdge + 8; z += 13)
+            Blocks(city, (62, z), count: 2);
+        Blocks(city, (54, -14), count: 3);
+        Blocks(city, (58, -29), count: 2);
+    }
+
+    private static void Blocks(CityBuilder city, Spot first, int count)
+    {
+        for (int i = 0; i < count; i++)
+            city.Prop(city.AnyOf(ParisSights.Blocks), first + (i * ParisSights.BlockWidth, 0));
+    }
+
+    private static void Several(CityBuilder city, Mesh mesh, Xy blocks, params ReadOnlySpan<Spot> spots)
+    {
+        foreach (Spot spot in spots)
+            city.Prop(mesh, spot, blocks: blocks);
+    }
+}
