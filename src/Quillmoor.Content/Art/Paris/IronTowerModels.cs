@@ -97,12 +97,32 @@ public static class IronTowerModels
         {
             var (low, high) = (Joints[joint], Joints[joint + 1]);
             (float lowOut, float highOut) = (low.Reach - low.Leg / 2, high.Reach - high.Leg / 2);
-            kit.Around(4, _ => Girder(kit, (lowOut, low.Y, lowOut), low.Leg / 2, (highOut, high.Y, highOut), high.Leg / 2, Iron, Bracing));
+            kit.Around(
+                4,
+                _ =>
+                    Girder(
+                        kit,
+                        (lowOut, low.Y, lowOut),
+                        low.Leg / 2,
+                        (highOut, high.Y, highOut),
+                        high.Leg / 2,
+                        Iron,
+                        Bracing
+                    )
+            );
         }
     }
 
     /// <summary>Four chords between two level squares, with a cross on each side.</summary>
-    private static void Girder(MeshBuilder kit, Xyz low, float lowHalf, Xyz high, float highHalf, Color chords, Color crosses)
+    private static void Girder(
+        MeshBuilder kit,
+        Xyz low,
+        float lowHalf,
+        Xyz high,
+        float highHalf,
+        Color chords,
+        Color crosses
+    )
     {
         Xy[] corners = Outlines.Rect(2, 2);
         for (int i = 0; i < corners.Length; i++)

@@ -1,6 +1,5 @@
 using static Quillmoor.Content.Palette;
 
-
 namespace Quillmoor.Content;
 
 /// <summary>The stone, zinc and iron that Paris is built of. What hangs on a wall is placed on its face.</summary>
@@ -26,7 +25,13 @@ internal static class ParisKit
             float ridge = Math.Min(shoulder.X, shoulder.Y) * 0.8f;
             return kit.Taper(default, (size.X + 0.2f, size.Z + 0.2f), shoulder, size.Y, Zinc)
                 .Block((0, size.Y, 0), (shoulder.X + 0.16f, 0.1f, shoulder.Y + 0.16f), Zinc.Darker(0.2f), bevel: 0)
-                .Taper((0, size.Y + 0.1f, 0), shoulder, (shoulder.X - ridge, shoulder.Y - ridge), 0.45f, Zinc.Lighter(0.2f))
+                .Taper(
+                    (0, size.Y + 0.1f, 0),
+                    shoulder,
+                    (shoulder.X - ridge, shoulder.Y - ridge),
+                    0.45f,
+                    Zinc.Lighter(0.2f)
+                )
                 .OnEachWall((size.X, size.Z), width => kit.Row((int)((width - 0.6f) / bay), bay, _ => kit.Dormer()));
         }
 
@@ -43,7 +48,11 @@ internal static class ParisKit
                         width =>
                             kit.Row((int)((width - 0.6f) / bay), bay, _ => kit.FrenchWindow((0, 0.2f, 0)))
                                 .Panel((0, 0.68f, 0.22f), (width + 0.44f, 0.08f), Ink)
-                                .Row((int)(width / 0.45f) + 1, 0.45f, _ => kit.Panel((0, 0.4f, 0.22f), (0.06f, 0.56f), Ink))
+                                .Row(
+                                    (int)(width / 0.45f) + 1,
+                                    0.45f,
+                                    _ => kit.Panel((0, 0.4f, 0.22f), (0.06f, 0.56f), Ink)
+                                )
                     );
             }
             return kit;
@@ -76,7 +85,8 @@ internal static class ParisKit
 
         /// <summary>A clipped cone of box in a white tub.</summary>
         public MeshBuilder Topiary(Xyz at) =>
-            kit.Block(at, (0.7f, 0.5f, 0.7f), White, bevel: 0).Lathe(at.Up(0.5f), [(0.3f, 0), (0.52f, 0.25f), (0.3f, 0.9f), (0, 1.45f)], Leaf, 7);
+            kit.Block(at, (0.7f, 0.5f, 0.7f), White, bevel: 0)
+                .Lathe(at.Up(0.5f), [(0.3f, 0), (0.52f, 0.25f), (0.3f, 0.9f), (0, 1.45f)], Leaf, 7);
 
         /// <summary>A lamp post with a white globe.</summary>
         public MeshBuilder GlobeLamp(Xyz at, float height) =>

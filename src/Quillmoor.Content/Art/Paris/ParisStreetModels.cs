@@ -24,23 +24,38 @@ public static class ParisStreetModels
     public static Mesh FlowerCart => field ??= BuildFlowerCart();
 
     public static Mesh Topiary => field ??= new MeshBuilder("Topiary").Topiary(default).Build();
-    public static Mesh Flagpole => field ??= new MeshBuilder("Flagpole").Cylinder(default, 0.25f, 0.3f, Carving, 8).Tricolour(default, 3.6f).Build();
+    public static Mesh Flagpole =>
+        field ??= new MeshBuilder("Flagpole")
+            .Cylinder(default, 0.25f, 0.3f, Carving, 8)
+            .Tricolour(default, 3.6f)
+            .Build();
 
     /// <summary>A little iron tower on a pedestal, 1.8 square and 4 tall.</summary>
     public static Mesh Keepsake =>
-        field ??= new MeshBuilder("Keepsake tower").Walls(default, (1.8f, 0.7f, 1.8f), Limestone).Add(IronTowerModels.Picture, (0, 0.75f, 0), scale: 0.45f).Build();
+        field ??= new MeshBuilder("Keepsake tower")
+            .Walls(default, (1.8f, 0.7f, 1.8f), Limestone)
+            .Add(IronTowerModels.Picture, (0, 0.75f, 0), scale: 0.45f)
+            .Build();
 
     /// <summary>Lawns and flowers about a gravel cross, flat enough to walk over: what a plot is until it is sold.</summary>
     public static Mesh Parterre(Xy size)
     {
         Xy bed = (size.X / 2 - 1.3f, size.Y / 2 - 1.3f);
-        MeshBuilder kit = new MeshBuilder("Parterre").Patch((0, 0.014f, 0), Outlines.RoundedRect(size.X, size.Y, 0.6f), Sand.Lighter(0.3f));
+        MeshBuilder kit = new MeshBuilder("Parterre").Patch(
+            (0, 0.014f, 0),
+            Outlines.RoundedRect(size.X, size.Y, 0.6f),
+            Sand.Lighter(0.3f)
+        );
         foreach (Xy middle in Outlines.Rect(bed.X + 1.8f, bed.Y + 1.8f))
         {
             using MeshBuilder.Scope scope = kit.At((middle.X, 0, middle.Y));
             kit.Patch((0, 0.022f, 0), Outlines.RoundedRect(bed.X, bed.Y, 0.5f), Leaf)
                 .Patch((0, 0.03f, 0), Outlines.RoundedRect(bed.X - 0.4f, bed.Y - 0.4f, 0.35f), Mood.Paris.Grass)
-                .Patch((0, 0.038f, 0), [(bed.X * 0.36f, 0), (0, bed.Y * 0.34f), (bed.X * -0.36f, 0), (0, bed.Y * -0.34f)], middle.X * middle.Y > 0 ? Pink.Lighter(0.2f) : Lilac)
+                .Patch(
+                    (0, 0.038f, 0),
+                    [(bed.X * 0.36f, 0), (0, bed.Y * 0.34f), (bed.X * -0.36f, 0), (0, bed.Y * -0.34f)],
+                    middle.X * middle.Y > 0 ? Pink.Lighter(0.2f) : Lilac
+                )
                 .Disc((0, 0.046f, 0), 0.3f, Lamplight, 8);
         }
         return kit.Build();
@@ -52,18 +67,42 @@ public static class ParisStreetModels
             .Sphere((0, 1.28f, 0), 0.19f, Gold, 6)
             .Beam((0.18f, 1, 0), (0.32f, 1.5f, 0.15f), 0.1f, Gold)
             .Sphere((0.33f, 1.6f, 0.16f), 0.13f, Lamplight, 5)
-            .Mirrored(kit => kit.Extrude((0, 0, -0.14f), [(0.05f, 0.65f), (0.5f, 0.85f), (0.75f, 1.5f), (0.1f, 1.1f)], 0.07f, Sunflower))
+            .Mirrored(kit =>
+                kit.Extrude(
+                    (0, 0, -0.14f),
+                    [(0.05f, 0.65f), (0.5f, 0.85f), (0.75f, 1.5f), (0.1f, 1.1f)],
+                    0.07f,
+                    Sunflower
+                )
+            )
             .Build();
 
     private static Mesh BuildPosterColumn()
     {
-        MeshBuilder kit = new MeshBuilder("Poster column")
-            .Lathe(default, [(0.68f, 0), (0.6f, 0.45f), (0.6f, 2.35f), (0.88f, 2.5f), (0.55f, 2.6f), (0.5f, 2.9f), (0.1f, 3.15f), (0, 3.5f)], CastIron, 6, faceted: true);
+        MeshBuilder kit = new MeshBuilder("Poster column").Lathe(
+            default,
+            [
+                (0.68f, 0),
+                (0.6f, 0.45f),
+                (0.6f, 2.35f),
+                (0.88f, 2.5f),
+                (0.55f, 2.6f),
+                (0.5f, 2.9f),
+                (0.1f, 3.15f),
+                (0, 3.5f),
+            ],
+            CastIron,
+            6,
+            faceted: true
+        );
         int poster = 0;
-        return kit.Around(6, _ =>
-                kit.Panel((0, 1.4f, 0.53f), (0.52f, 1.65f), Prints[poster++])
-                    .Shape((0, 1.7f, 0.54f), Outlines.Star(0.22f, 0.1f), Prints[poster])
-                    .Panel((0, 1, 0.54f), (0.36f, 0.1f), Ink))
+        return kit.Around(
+                6,
+                _ =>
+                    kit.Panel((0, 1.4f, 0.53f), (0.52f, 1.65f), Prints[poster++])
+                        .Shape((0, 1.7f, 0.54f), Outlines.Star(0.22f, 0.1f), Prints[poster])
+                        .Panel((0, 1, 0.54f), (0.36f, 0.1f), Ink)
+            )
             .Build();
     }
 
@@ -75,8 +114,24 @@ public static class ParisStreetModels
             .Block((0, 0.7f, 0), (2.2f, 0.35f, 0.85f), CastIron, bevel: 0)
             .Block((0, 0.7f, -0.38f), (2.2f, 1.2f, 0.1f), CastIron, bevel: 0)
             .Box((0, 2, -0.2f), (2.35f, 0.07f, 0.6f), CastIron.Lighter(0.12f), bevel: 0, turn: (-25, 0, 0))
-            .Row(3, 0.68f, _ => kit.Panel((0, 1.55f, -0.32f), (0.52f, 0.55f), White).Panel((0, 1.55f, -0.31f), (0.38f, 0.4f), Prints[print++]))
-            .Row(7, 0.28f, _ => kit.Block((0, 1, 0.15f), (0.22f, 0.16f + 0.06f * (print % 3), 0.45f), Prints[print++ % Prints.Length], bevel: 0))
+            .Row(
+                3,
+                0.68f,
+                _ =>
+                    kit.Panel((0, 1.55f, -0.32f), (0.52f, 0.55f), White)
+                        .Panel((0, 1.55f, -0.31f), (0.38f, 0.4f), Prints[print++])
+            )
+            .Row(
+                7,
+                0.28f,
+                _ =>
+                    kit.Block(
+                        (0, 1, 0.15f),
+                        (0.22f, 0.16f + 0.06f * (print % 3), 0.45f),
+                        Prints[print++ % Prints.Length],
+                        bevel: 0
+                    )
+            )
             .Build();
     }
 
@@ -90,7 +145,8 @@ public static class ParisStreetModels
             .Mirrored(_ =>
                 kit.Cylinder((0.95f, 0, 0), 0.3f, 0.42f, Wood, 4, top: 0.22f)
                     .Cylinder((0.95f, 0.42f, 0), 0.34f, 0.1f, Wine, 8)
-                    .Extrude((1.27f, 0.5f, 0), Outlines.Arch(0.6f, 0.65f, 4), 0.07f, Wine, turn: (0, 90, 0)))
+                    .Extrude((1.27f, 0.5f, 0), Outlines.Arch(0.6f, 0.65f, 4), 0.07f, Wine, turn: (0, 90, 0))
+            )
             .Build();
     }
 
@@ -99,10 +155,19 @@ public static class ParisStreetModels
         var kit = new MeshBuilder("Flower cart");
         int bunch = 0;
         return kit.Block((0, 0.5f, 0), (2.3f, 0.4f, 1.2f), Teal)
-            .Around(2, _ =>
-                kit.Rod((0.6f, 0.45f, 0.6f), (0.6f, 0.45f, 0.72f), 0.45f, Cream, 10)
-                    .Block((-0.9f, 0, 0.45f), (0.1f, 0.5f, 0.1f), Teal, bevel: 0)
-                    .Row(4, 0.54f, _ => kit.Cone((0, 1.25f, 0.28f), 0.24f, 0.45f, Leaf, 5, turn: (180, 0, 0)).Sphere((0, 1.32f, 0.28f), 0.27f, Prints[bunch++ % Prints.Length], 5)))
+            .Around(
+                2,
+                _ =>
+                    kit.Rod((0.6f, 0.45f, 0.6f), (0.6f, 0.45f, 0.72f), 0.45f, Cream, 10)
+                        .Block((-0.9f, 0, 0.45f), (0.1f, 0.5f, 0.1f), Teal, bevel: 0)
+                        .Row(
+                            4,
+                            0.54f,
+                            _ =>
+                                kit.Cone((0, 1.25f, 0.28f), 0.24f, 0.45f, Leaf, 5, turn: (180, 0, 0))
+                                    .Sphere((0, 1.32f, 0.28f), 0.27f, Prints[bunch++ % Prints.Length], 5)
+                        )
+            )
             .Cylinder((0, 0.9f, -0.1f), 0.04f, 1.6f, White, 5)
             .Cone((0, 2.4f, -0.1f), 0.95f, 0.45f, Pink, 8)
             .Build();

@@ -57,14 +57,19 @@ public static class PyramidModels
         MeshBuilder kit = new MeshBuilder(name).Prism(default, Outlines.RoundedRect(12, 8, 0.5f), 0.1f, Carving);
         Pyramid(kit, (0, 0.1f, Front - 0.3f - side / 2), side, frame);
         return kit.Extrude((0, 0.1f, Front - 1.2f), [(-1.3f, 0), (1.3f, 0), (0.8f, 2), (0, 2.6f), (-0.8f, 2)], 2, frame)
-            .Shape((0, 0.1f, Front - 0.19f), [(-1.05f, 0), (1.05f, 0), (0.62f, 1.88f), (0, 2.35f), (-0.62f, 1.88f)], Navy);
+            .Shape(
+                (0, 0.1f, Front - 0.19f),
+                [(-1.05f, 0), (1.05f, 0), (0.62f, 1.88f), (0, 2.35f), (-0.62f, 1.88f)],
+                Navy
+            );
     }
 
     private static MeshBuilder Pyramid(MeshBuilder kit, Xyz at, float side, Color frame)
     {
         int courses = side < 3 ? 2 : Courses;
         using MeshBuilder.Scope scope = kit.At(at);
-        return kit.Around(4, _ => GlassFace(kit, side, courses, frame)).Sphere((0, side * Steepness, 0), 0.16f, frame, 6);
+        return kit.Around(4, _ => GlassFace(kit, side, courses, frame))
+            .Sphere((0, side * Steepness, 0), 0.16f, frame, 6);
     }
 
     /// <summary>Triangular panes that catch more of the sky the higher they lie, and the bars between them.</summary>
@@ -75,7 +80,12 @@ public static class PyramidModels
             Color glass = Color.Lerp(Color.Hex(0x3FA9EE), Glass, (float)course / courses);
             for (int pane = 0; pane < courses - course; pane++)
             {
-                kit.Triangle(Knot(course, pane), Knot(course, pane + 1), Knot(course + 1, pane), glass.Lighter((pane + course) % 3 == 0 ? 0.4f : 0.1f));
+                kit.Triangle(
+                    Knot(course, pane),
+                    Knot(course, pane + 1),
+                    Knot(course + 1, pane),
+                    glass.Lighter((pane + course) % 3 == 0 ? 0.4f : 0.1f)
+                );
                 if (pane > 0)
                     kit.Triangle(Knot(course, pane), Knot(course + 1, pane), Knot(course + 1, pane - 1), glass);
             }
@@ -100,7 +110,10 @@ public static class PyramidModels
         const float Arcade = 3;
         using MeshBuilder.Scope scope = kit.At(at);
         kit.Walls(default, (plan.X, Arcade, plan.Y), Limestone)
-            .OnEachWall(plan, width => kit.Row((int)(width / 1.6f), 1.6f, _ => kit.ArchedWindow((0, 0.7f, 0), (1, 1.8f))))
+            .OnEachWall(
+                plan,
+                width => kit.Row((int)(width / 1.6f), 1.6f, _ => kit.ArchedWindow((0, 0.7f, 0), (1, 1.8f)))
+            )
             .Apartments((0, Arcade, 0), plan, floors, Limestone, bay: 1.5f)
             .Mansard((0, Arcade + floors * FloorHeight, 0), (plan.X, 1.3f, plan.Y), bay: 1.5f);
     }

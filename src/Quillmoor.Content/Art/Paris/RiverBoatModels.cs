@@ -26,14 +26,24 @@ public static class RiverBoatModels
         {
             Hull(kit, beam: 2.4f, length: 6, Navy, White);
             kit.Block((0, 0.7f, -0.4f), (1.9f, 0.85f, 3.9f), Pane, bevel: 0.15f)
-                .OnSides(1.9f, -0.4f, _ => kit.Row(6, 0.7f, _ => kit.Block((0, 0.7f, 0), (0.12f, 0.85f, 0.08f), White, bevel: 0)))
+                .OnSides(
+                    1.9f,
+                    -0.4f,
+                    _ => kit.Row(6, 0.7f, _ => kit.Block((0, 0.7f, 0), (0.12f, 0.85f, 0.08f), White, bevel: 0))
+                )
                 .Block((0, 1.55f, -0.4f), (2.15f, 0.14f, 4.2f), White)
                 .Block((0, 1.69f, 1.1f), (1.2f, 0.55f, 0.8f), Pane)
                 .Block((0, 2.24f, 1.1f), (1.4f, 0.12f, 1), Red)
                 .Tricolour((0, 0.7f, -2.75f), 1.9f)
                 .Mirrored(_ => kit.Torus((1.22f, 0.5f, 0.6f), 0.22f, 0.08f, Orange, 8, turn: (0, 0, 90)));
             for (float z = -2.1f; z < 0.4f; z += 0.7f)
-                kit.Row(2, 1, _ => kit.Block((0, 1.69f, z), (0.7f, 0.14f, 0.4f), Red, 0).Block((0, 1.69f, z - 0.2f), (0.7f, 0.4f, 0.08f), Red, 0));
+                kit.Row(
+                    2,
+                    1,
+                    _ =>
+                        kit.Block((0, 1.69f, z), (0.7f, 0.14f, 0.4f), Red, 0)
+                            .Block((0, 1.69f, z - 0.2f), (0.7f, 0.4f, 0.08f), Red, 0)
+                );
         }
         return kit.Build();
     }
@@ -90,7 +100,11 @@ public static class RiverBoatModels
     private static Mesh BuildDeck()
     {
         const int Planks = 18;
-        MeshBuilder kit = new MeshBuilder("Deck", onGround: false).Patch((0, 0.02f, 4.15f), Outlines.RoundedRect(14, 9.7f, 0.4f), Navy);
+        MeshBuilder kit = new MeshBuilder("Deck", onGround: false).Patch(
+            (0, 0.02f, 4.15f),
+            Outlines.RoundedRect(14, 9.7f, 0.4f),
+            Navy
+        );
         for (int i = 0; i < Planks; i++)
             kit.Rect((0, 0.03f, -0.22f + 0.514f * i), (13.5f, 0.514f), Wood.Lighter(0.38f + 0.07f * (i % 3)));
         return kit.Build();

@@ -55,7 +55,8 @@ public static class TrainModels
             {
                 foreach (float z in (float[])[-1.9f, -0.4f, 1.1f])
                     Wheel(kit, z, radius: 0.68f, Red);
-                kit.Beam((1.2f, 0.5f, -1.9f), (1.2f, 0.5f, 2), 0.13f, Steel).Rod((1, 0.55f, 1.9f), (1, 0.55f, 2.7f), 0.3f, Ink);
+                kit.Beam((1.2f, 0.5f, -1.9f), (1.2f, 0.5f, 2), 0.13f, Steel)
+                    .Rod((1, 0.55f, 1.9f), (1, 0.55f, 2.7f), 0.3f, Ink);
             })
             .Build();
     }
@@ -70,9 +71,13 @@ public static class TrainModels
             .Block((0, 3.1f, 0), (1, 0.2f, Length - 1), White)
             .Block((0, 0.8f, Length / 2), (1.2f, 1.7f, 1), Ink)
             .Extrude((0, 0.8f, -Length / 2), Outlines.Arch(1, 1.8f), 0.1f, Wine)
-            .OnSides(2.2f, 0, _ =>
-                kit.Row(5, 1.35f, _ => kit.Window((0, 1.8f, 0), (1, 0.8f), Gold))
-                    .Row(3, 2.2f, _ => kit.Shape((0, 1.08f, 0.02f), Outlines.Star(0.3f, 0.13f), Gold)))
+            .OnSides(
+                2.2f,
+                0,
+                _ =>
+                    kit.Row(5, 1.35f, _ => kit.Window((0, 1.8f, 0), (1, 0.8f), Gold))
+                        .Row(3, 2.2f, _ => kit.Shape((0, 1.08f, 0.02f), Outlines.Star(0.3f, 0.13f), Gold))
+            )
             .Mirrored(_ =>
             {
                 foreach (float z in (float[])[-2.8f, -1.8f, 1.8f, 2.8f])
@@ -81,11 +86,17 @@ public static class TrainModels
     }
 
     private static void Wheel(MeshBuilder kit, float z, float radius, Color hub) =>
-        kit.Rod((0.75f, radius, z), (1.08f, radius, z), radius, Ink, 12).Rod((1, radius, z), (1.13f, radius, z), radius * 0.7f, hub, 10);
+        kit.Rod((0.75f, radius, z), (1.08f, radius, z), radius, Ink, 12)
+            .Rod((1, radius, z), (1.13f, radius, z), radius * 0.7f, hub, 10);
 
     private static Mesh BuildTrack()
     {
-        MeshBuilder kit = new MeshBuilder("Track").Block(default, (3.4f, 0.05f, TrackLength), Stone.Darker(0.15f), bevel: 0);
+        MeshBuilder kit = new MeshBuilder("Track").Block(
+            default,
+            (3.4f, 0.05f, TrackLength),
+            Stone.Darker(0.15f),
+            bevel: 0
+        );
         using (kit.At(default, turn: (0, 90, 0)))
             kit.Row((int)TrackLength, 1, _ => kit.Block(default, (0.4f, 0.12f, 2.7f), DarkWood, bevel: 0));
         return kit.Row(2, 1.8f, _ => kit.Block(default, (0.14f, RailHeight, TrackLength), Steel, bevel: 0)).Build();
@@ -99,7 +110,10 @@ public static class TrainModels
         {
             using MeshBuilder.Scope wing = kit.At((4.7f, 0, 0));
             kit.Walls(default, (3.6f, Eaves, 5), Limestone)
-                .OnEachWall((3.6f, 5), width => kit.Row((int)(width / 1.5f), 1.5f, _ => kit.ArchedWindow((0, 0.8f, 0), (1.1f, 2.4f))))
+                .OnEachWall(
+                    (3.6f, 5),
+                    width => kit.Row((int)(width / 1.5f), 1.5f, _ => kit.ArchedWindow((0, 0.8f, 0), (1.1f, 2.4f)))
+                )
                 .Mansard((0, Eaves, 0), (3.6f, 1.4f, 5))
                 .Tricolour((0, Eaves + 1.8f, 0), 1.6f);
         });

@@ -34,7 +34,7 @@ public static partial class ParisCity
         city.Pad(shop.PadSpot, price: 30, opens: shop)
             .Opens(machine, city.TrashBin((-29, 15), Facing.South))
             .Ends(2, "key_paris_boutique", camera: true)
-            .OnPlot(city, (-21, 15.5f), (13, 5));
+            .Clears(city.Plot((-21, 15.5f), (13, 5)).Root);
         city.Phase(3, "key_paris_visitors");
         city.GateCutIn(gate: Arch + (0.5f, 2.5f));
         city.Phase(4, "key_paris_goods", machine.Place);

@@ -5,23 +5,39 @@ public static partial class ParisCity
 {
     private static void OpenTheServices(CityBuilder city)
     {
-        city.Pad((-46, -15), price: 2600).Ends(13, "key_paris_party", camera: true);
+        var booth = city.VipBooth((-46.5f, -11), Facing.South, pays: 30, tip: 15);
+        city.Pad(booth.PadSpot, price: 2600, opens: booth)
+            .Ends(13, "key_paris_vip", camera: true)
+            .Clears(Garden(city, (-46.5f, -13), (10, 9)));
 
         Counter exchange = city.ExchangeCounter((41, 22), Facing.West);
         city.Pad(exchange.PadSpot, price: 3000, opens: exchange)
             .Ends(14, "key_paris_exchange", camera: true)
-            .OnPlot(city, (43, 22), (5, 8))
+            .Clears(city.Plot((43, 22), (5, 8)).Root)
             .FirstTime(pad => pad.GiveKeyReward(1));
 
-        city.Pad((-35, -15), price: 3200).Ends(15, "key_paris_party", camera: true);
+        var repairs = city.RepairShop((-35.3f, -12), Facing.South, pays: 14);
+        city.Pad(repairs.PadSpot, price: 3200, opens: repairs)
+            .Ends(15, "key_paris_repairs", camera: true)
+            .Clears(Garden(city, (-35.3f, -13), (10, 9)));
 
-        MuseumVenue boat = city.VehicleMuseum(ParisLooks.RiverBoat, ParisLooks.Cruise, (17, -7), Facing.South, pays: 30, wage: 300);
+        MuseumVenue boat = city.VehicleMuseum(
+            ParisLooks.RiverBoat,
+            ParisLooks.Cruise,
+            (17, -7),
+            Facing.South,
+            pays: 30,
+            wage: 300
+        );
         city.KeyPad((17, -12), keys: 1, price: 3600, opens: boat)
             .Ends(16, "key_paris_boat", camera: true)
-            .OnGarden(city, (17, -12), (13, 8));
+            .Clears(Garden(city, (17, -12), (13, 8)));
         city.ShowFromPhase(17, boat.Stand.Root);
 
-        city.Pad((7, -27), price: 4000).Ends(17, "key_paris_party", camera: true);
+        PileVenue bus = city.PartyBus((16, -27.3f), Facing.West, pays: 30);
+        city.Pad((8.5f, -27.3f), price: 4000, opens: bus)
+            .Ends(17, "key_paris_party", camera: true)
+            .Clears(Garden(city, (16, -27.3f), (8, 12)));
     }
 
     private static void LeaveByTrain(CityBuilder city)
@@ -35,7 +51,12 @@ public static partial class ParisCity
         Venue gate = city.LevelGate(platform + (5, 0), Facing.West);
         Node train = gate.Root.Model(TrainModels.Express, new Spot(37, ParisScenery.RailwayZ), Facing.West);
         train.Point("Steam", TrainModels.FunnelTop).Attach(Effects.Smoke(playing: true));
-        city.Pad(platform, price: 6000, opens: gate, picture: new Sprite(() => TrainModels.Engine) { View = new(15, 240, 0) })
+        city.Pad(
+                platform,
+                price: 6000,
+                opens: gate,
+                picture: new Sprite(() => TrainModels.Engine) { View = new(15, 240, 0) }
+            )
             .Ends(19, "key_paris_train", camera: true);
     }
 }

@@ -5,18 +5,25 @@ public static partial class ParisCity
 {
     private static void BuildThePyramidAndHotel(CityBuilder city)
     {
-        MuseumVenue pyramid = city.LineMuseum(ParisLooks.GlassPyramid, (-3.5f, 28), Facing.South, pays: 14, wage: 200, upgrades: [900, 2400]);
+        MuseumVenue pyramid = city.LineMuseum(
+            ParisLooks.GlassPyramid,
+            (-3.5f, 28),
+            Facing.South,
+            pays: 14,
+            wage: 200,
+            upgrades: [900, 2400]
+        );
         city.Pad((-3.5f, 23.5f), price: 300, opens: pyramid)
             .Ends(6, "key_paris_pyramid", camera: true)
-            .OnPlot(city, (-3.5f, 33), (12, 8))
-            .OnGarden(city, (-3.5f, 23.5f), (13, 9));
+            .Clears(city.Plot((-3.5f, 33), (12, 8)).Root)
+            .Clears(Garden(city, (-3.5f, 23.5f), (13, 9)));
         city.ShowFromPhase(7, pyramid.Stand.Root);
 
         LodgingVenue hotel = city.Lodging(ParisLooks.Hotel, (28, 28), Facing.South, pays: 18, upgrades: [1200, 3000]);
         city.Pad((28, 23.5f), price: 700, opens: hotel)
             .Ends(7, "key_paris_hotel", camera: true)
-            .OnPlot(city, (28, 33), (12, 8))
-            .OnGarden(city, (28, 23.5f), (13, 9));
+            .Clears(city.Plot((28, 33), (12, 8)).Root)
+            .Clears(Garden(city, (28, 23.5f), (13, 9)));
 
         var cleaner = city.Cleaner(hotel, wage: 150);
         city.Pad(cleaner.PadSpot, price: 600, opens: cleaner).From(10);
@@ -27,23 +34,23 @@ public static partial class ParisCity
         var office = city.StaffOffice((-17, 32), Facing.South, phase: 8);
         city.Pad(office.PadSpot, price: 900, opens: office)
             .Ends(8, "key_paris_office", camera: true)
-            .OnPlot(city, (-17, 32.5f), (8, 5));
+            .Clears(city.Plot((-17, 32.5f), (8, 5)).Root);
 
         Counter coffee = city.CoffeeBar((41, 12), Facing.West);
         city.Pad(coffee.PadSpot, price: 1200, opens: coffee)
             .Ends(9, "key_paris_coffee", camera: true)
-            .OnPlot(city, (43, 12), (5, 8));
+            .Clears(city.Plot((43, 12), (5, 8)).Root);
 
         PowerStationVenue power = city.PowerStation((-49, 15.5f), Facing.South);
         city.Pad(Spot.Under(power.Post.Position), price: 1400, opens: power)
             .Ends(10, "key_paris_power", camera: true)
-            .OnPlot(city, (-49, 15.5f), (7.5f, 5.5f));
+            .Clears(city.Plot((-49, 15.5f), (7.5f, 5.5f)).Root);
 
         var shop = city.Shop((-39.8f, 16), Facing.South, CollectibleType.VisionPro, pays: 28);
         city.Pad((-39, 11), price: 1600, opens: shop)
             .Opens(city.Machine((-32.5f, 16), Facing.South, CollectibleType.VisionPro))
             .Ends(11, "key_paris_headsets")
-            .OnPlot(city, (-37.5f, 15.5f), (13, 5));
+            .Clears(city.Plot((-37.5f, 15.5f), (13, 5)).Root);
     }
 
     private static void FinishTheTower(CityBuilder city)
@@ -56,7 +63,7 @@ public static partial class ParisCity
         city.Pad((12.5f, 23.5f), price: 2200, opens: tower)
             .Ends(12, "key_paris_tower", camera: true)
             .Clears(stump)
-            .OnGarden(city, (12.5f, 23.5f), (13, 9));
+            .Clears(Garden(city, (12.5f, 23.5f), (13, 9)));
         city.ShowFromPhase(13, tower.Stand.Root);
     }
 }

@@ -28,6 +28,9 @@ public static partial class ParisCity
     private static void PlaceOffers(CityBuilder city)
     {
         city.TrainingGround((-22, -29), Facing.South, phase: -1);
+        city.HoverboardStation((-12, -29), Facing.South);
+        city.MultiplierPad((27.5f, 11), Facing.South);
+        city.MoneyOffer((-2, -28.5f), pays: 600);
     }
 
     private static void OwlsAdvice(CityBuilder city)
@@ -38,7 +41,7 @@ public static partial class ParisCity
         city.Mascot(ChainLength, ["key_paris_owl_train"]);
     }
 
-    /// <summary>Lays ground that is still for sale out as a garden, until its pad is paid.</summary>
-    private static Pad<T> OnGarden<T>(this Pad<T> pad, CityBuilder city, Spot at, Xy size)
-        where T : UnlockPad => pad.Clears(city.Root.FlatModel(ParisStreetModels.Parterre(size), at));
+    /// <summary>What a forecourt is while it is still for sale.</summary>
+    private static Node Garden(CityBuilder city, Spot at, Xy size) =>
+        city.Root.FlatModel(ParisStreetModels.Parterre(size), at);
 }

@@ -4,19 +4,36 @@ namespace Quillmoor.Content;
 public static class ParisLooks
 {
     public static BuildingLook GlassPyramid =>
-        field ??= new("GlassPyramid", "key_venue_glass_pyramid", new Sprite(() => PyramidModels.Picture), PyramidModels.Pavilion, PyramidModels.Gallery, PyramidModels.Palace)
+        field ??= new(
+            "GlassPyramid",
+            "key_venue_glass_pyramid",
+            new Sprite(() => PyramidModels.Picture),
+            PyramidModels.Pavilion,
+            PyramidModels.Gallery,
+            PyramidModels.Palace
+        )
         {
             Carpet = Palette.Blue,
         };
 
     public static BuildingLook IronTower =>
-        field ??= new("IronTower", "key_venue_iron_tower", new Sprite(() => IronTowerModels.Picture), IronTowerModels.Tower)
+        field ??= new(
+            "IronTower",
+            "key_venue_iron_tower",
+            new Sprite(() => IronTowerModels.Picture),
+            IronTowerModels.Tower
+        )
         {
             Carpet = ParisKit.Wine,
         };
 
     public static BuildingLook RiverBoat =>
-        field ??= new("RiverBoat", "key_venue_river_boat", new Sprite(() => RiverBoatModels.Boat) { View = new(22, 240, 0) }, RiverBoatModels.Landing)
+        field ??= new(
+            "RiverBoat",
+            "key_venue_river_boat",
+            new Sprite(() => RiverBoatModels.Boat) { View = new(22, 240, 0) },
+            RiverBoatModels.Landing
+        )
         {
             Carpet = Palette.Teal,
             Court = RiverBoatModels.Deck,
@@ -24,10 +41,21 @@ public static class ParisLooks
 
     /// <summary>Down to the grand bridge, back along the far bank, and round to the landing.</summary>
     public static RideLook Cruise =>
-        field ??= new(RiverBoatModels.Boat, Out: [(7, 2), (11.5f, -0.8f), (7, -3.4f)], Back: [(0, -3.4f), (-4, -0.4f), (0, 2)]);
+        field ??= new(
+            RiverBoatModels.Boat,
+            Out: [(7, 2), (11.5f, -0.8f), (7, -3.4f)],
+            Back: [(0, -3.4f), (-4, -0.4f), (0, 2)]
+        );
 
     public static BuildingLook Hotel =>
-        field ??= new("ParisHotel", "key_venue_paris_hotel", Icons.Bed, ParisHotelModels.GuestHouse, ParisHotelModels.Hotel, ParisHotelModels.Palace)
+        field ??= new(
+            "ParisHotel",
+            "key_venue_paris_hotel",
+            Icons.Bed,
+            ParisHotelModels.GuestHouse,
+            ParisHotelModels.Hotel,
+            ParisHotelModels.Palace
+        )
         {
             Carpet = Palette.Pink,
         };

@@ -25,8 +25,9 @@ internal static partial class ParisScenery
         city.FlowerBed((-15, -33), (-9, -31.7f));
         city.FlowerBed((-5, -33), (1, -31.7f));
         city.Lamps((-27, -26), (-16.5f, -26), (-7, -26), (3, -26), (9, -16.5f), (25, -16));
-        city.Bench((-7, -30.3f), Facing.North);
+
         city.Prop(ParisStreetModels.PosterColumn, (-12.5f, -7.8f), blocks: (1.2f, 1.2f));
+        city.Prop(ParisStreetModels.Keepsake, (-7, -28.5f), blocks: (1.8f, 1.8f));
         city.Prop(ParisStreetModels.FlowerCart, (6, -7.5f), blocks: (2.4f, 1.4f));
         city.Avenue((-21.5f, -7.7f), (-16, -7.7f), count: 2);
     }

@@ -9,7 +9,17 @@ internal static partial class ParisScenery
         RedMill(city);
         Terraces(city);
 
-        Several(city, ParisStreetModels.Topiary, (0.7f, 0.7f), (4.5f, 20), (4.5f, 23.5f), (4.5f, 27), (20.25f, 20), (20.25f, 23.5f), (20.25f, 27));
+        Several(
+            city,
+            ParisStreetModels.Topiary,
+            (0.7f, 0.7f),
+            (4.5f, 20),
+            (4.5f, 23.5f),
+            (4.5f, 27),
+            (20.25f, 20),
+            (20.25f, 23.5f),
+            (20.25f, 27)
+        );
         city.Hedge((4.5f, 29), (4.5f, NorthEdge));
         city.Hedge((20.25f, 29), (20.25f, NorthEdge));
         city.Lamps((-11.3f, 18.3f), (4.3f, 18.3f));
@@ -41,7 +51,7 @@ internal static partial class ParisScenery
     private static void Terraces(CityBuilder city)
     {
         city.Plaza((23, 7), (36, 18));
-        city.Prop(ParisStreetModels.Keepsake, (27.5f, 12.5f), blocks: (1.8f, 1.8f));
+
         Several(city, ParisStreetModels.BistroTable, (2.2f, 1), (33, 8.5f), (33, 16.3f));
         city.Prop(ParisStreetModels.PosterColumn, (15.5f, 14), blocks: (1.2f, 1.2f));
         city.Prop(ParisStreetModels.FlowerCart, (11, 15), blocks: (2.4f, 1.4f));

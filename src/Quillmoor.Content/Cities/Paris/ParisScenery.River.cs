@@ -23,7 +23,17 @@ internal static partial class ParisScenery
         city.Gulls(over: (-16, -1));
         city.Gulls(over: (20, 1));
 
-        Several(city, ParisStreetModels.BookStall, (2.4f, 0.9f), (-50, 5), (-42, 5), (-33, 5), (-20, 5), (-17.3f, 5), (-14.6f, 5));
+        Several(
+            city,
+            ParisStreetModels.BookStall,
+            (2.4f, 0.9f),
+            (-50, 5),
+            (-42, 5),
+            (-33, 5),
+            (-20, 5),
+            (-17.3f, 5),
+            (-14.6f, 5)
+        );
         city.Railing((1, RightQuay + 0.1f), (24, RightQuay + 0.1f));
         city.Railing((-23, LeftQuay - 0.1f), (-8, LeftQuay - 0.1f));
         city.Railing((1, LeftQuay - 0.1f), (10, LeftQuay - 0.1f));

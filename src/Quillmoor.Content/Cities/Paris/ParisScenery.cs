@@ -26,6 +26,14 @@ internal static partial class ParisScenery
     private static void Edges(CityBuilder city)
     {
         city.Road((-Outskirts, SouthEdge - 8), (Outskirts, SouthEdge - 2));
+        city.Drive(
+            cars: 9,
+            speed: 7,
+            (-Outskirts, SouthEdge - 6.5f),
+            (Outskirts, SouthEdge - 6.5f),
+            (Outskirts, SouthEdge - 3.5f),
+            (-Outskirts, SouthEdge - 3.5f)
+        );
         city.Hedge((-42, SouthEdge), (EastEdge, SouthEdge));
         city.Avenue((-60, SouthEdge - 10), (60, SouthEdge - 10), count: 21, kind: 0);
 
