@@ -5,7 +5,7 @@ internal sealed class FittingRoom : Component
 {
     private const int Priority = 12;
     private const float TurnTime = 0.5f;
-    private const float UprightDistance = 1.45f;
+    private const float UprightDistance = 1.6f;
 
     /// <summary>A player who strays this far, menu or no menu, gets the usual view back.</summary>
     private const float Reach = 2;
@@ -14,7 +14,7 @@ internal sealed class FittingRoom : Component
 
     // What the camera looks at, from the player: beside or below, so that the player is in the half that the menu leaves.
     private static readonly Vector3 WideAim = new(1.6f, 0.3f, -1.6f);
-    private static readonly Vector3 UprightAim = new(0, -0.95f, 0);
+    private static readonly Vector3 UprightAim = new(0, -1.7f, 0);
 
     public required VirtualCamera camera;
     public required ParticleEffect sparkles;

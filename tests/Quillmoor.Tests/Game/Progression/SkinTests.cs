@@ -114,7 +114,8 @@ public sealed class SkinTests
         game.WalkTo(shop.Place);
         game.Play(2);
 
-        foreach (float y in (float[])[0, 1, 2.6f])
+        // The lowest height is under the ground, to allow for the ribbon that stands above the menu.
+        foreach (float y in (float[])[-0.7f, 1, 2.8f])
         {
             Vector2 pixel = CameraRig.Main.ToScreen(PlayerController.Instance.Node.Position.WithY(y), screen)!.Value;
             Assert.InRange(pixel.Y, 0, height);
