@@ -3,7 +3,7 @@ namespace Quillmoor.Content;
 /// <summary>The outfitter's shop, whose mat opens the wardrobe.</summary>
 public static class WardrobePrefab
 {
-    /// <summary>6.4 wide, from 2.2 behind its place to 6 in front. The close-up needs the ground south-west of the mat clear.</summary>
+    /// <summary>6.4 wide, from 2.2 behind its place to 6 in front. The close-up needs nothing tall for 11 units south-west of the mat.</summary>
     public static Venue<SkinController> Wardrobe(this CityBuilder city, Spot at, Facing facing)
     {
         Node root = city.Root.Point("Wardrobe", at, facing);

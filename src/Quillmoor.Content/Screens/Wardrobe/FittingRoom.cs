@@ -5,12 +5,14 @@ internal sealed class FittingRoom : Component
 {
     private const int Priority = 12;
     private const float TurnTime = 0.5f;
-    private const float UprightDistance = 1.6f;
 
     /// <summary>A player who strays this far, menu or no menu, gets the usual view back.</summary>
     private const float Reach = 2;
 
-    private static readonly Vector3 CameraOffset = new(-5.4f, 3.9f, -5.4f);
+    private static readonly Vector3 WideOffset = new(-5.4f, 3.9f, -5.4f);
+
+    /// <summary>Steeper, since a tall window would otherwise see the horizon.</summary>
+    private static readonly Vector3 UprightOffset = new(-7.7f, 7.4f, -7.7f);
 
     // What the camera looks at, from the player: beside or below, so that the player is in the half that the menu leaves.
     private static readonly Vector3 WideAim = new(1.6f, 0.3f, -1.6f);
@@ -36,7 +38,7 @@ internal sealed class FittingRoom : Component
                     new VirtualCamera
                     {
                         Follow = aim,
-                        FollowOffset = CameraOffset,
+                        FollowOffset = WideOffset,
                         BlendTime = 0.6f,
                     }
                 ),
@@ -55,7 +57,7 @@ internal sealed class FittingRoom : Component
     protected override void Update()
     {
         Node.Position = Player.Position + (IsWide ? WideAim : UprightAim);
-        camera.FollowOffset = CameraOffset * (IsWide ? 1 : UprightDistance);
+        camera.FollowOffset = IsWide ? WideOffset : UprightOffset;
         if (!SkinManager.instance.IsOpen || Vector3.Distance(Player.Position, spot) > Reach)
             camera.Priority = 0;
     }
@@ -80,5 +82,5 @@ internal sealed class FittingRoom : Component
         FaceTheCamera();
     }
 
-    private static void FaceTheCamera() => Player.TurnToward(Player.Position + CameraOffset.Flat(), TurnTime);
+    private static void FaceTheCamera() => Player.TurnToward(Player.Position + WideOffset.Flat(), TurnTime);
 }
