@@ -20,6 +20,7 @@ public static class QuillmoorGame
             BootScene => SplashScene.Build(),
             1 => CityBuilder.Build(number, QuillmoorCity.Plan),
             2 => CityBuilder.Build(number, ParisCity.Plan),
-            _ => CityBuilder.Build(number, city => city.Root.Attach(new Floor { Size = new(100, 0, 100) })),
+            3 => CityBuilder.Build(number, IstanbulCity.Plan),
+            _ => throw new ArgumentOutOfRangeException(nameof(number), number, "There is no such scene."),
         };
 }

@@ -1,0 +1,54 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>The third city on the day of arrival, its ending, and every quarter of it at work.</summary>
+public sealed class IstanbulChapter : TourChapter
+{
+    private const int City = 3;
+
+    private static readonly (string Name, Spot Place)[] Walk =
+    [
+        ("bridge", (15, 1)),
+        ("tram", (33, 9)),
+        ("tower", (46, 10)),
+        ("caravanserai", (43, -6)),
+        ("east-market", (44, -28)),
+        ("tea-garden", (27, -24)),
+        ("mansion", (-3, 13)),
+        ("palace", (-22.5f, 14)),
+        ("upper-bazaar", (-45, 14)),
+        ("lower-bazaar", (-36, -5)),
+        ("seafront", (-45, -23)),
+        ("landing", (-18, -24)),
+        ("square", (-13, -5)),
+        ("quay", (2, -22)),
+    ];
+
+    public override void Run(Tour tour)
+    {
+        using var game = Playthrough.Boot(tour.Options with { Fps = 20, Prepare = () => Arrival.Store(City) });
+        using var player = new Autoplayer(game);
+        player.PlayTo(City, phase: 0);
+        game.Play(1);
+        tour.Shoot("arrival");
+        player.PlayTo(City, phase: 7);
+        tour.Shoot("early-whole", Tour.Looking(new Vector3(-8, 0, -12), distance: 150, pitch: 55, yaw: 20));
+
+        player.BuysEverything = true;
+        player.PlayTo(City, phase: 20);
+        foreach (string moment in (string[])["rising", "fireworks", "title", "last-word"])
+        {
+            game.Play(Finale.Duration / 3.5f);
+            tour.Shoot($"finale-{moment}");
+        }
+
+        player.BuildEverything();
+        tour.Shoot("whole", Tour.Looking(new Vector3(-8, 0, -12), distance: 150, pitch: 55, yaw: 20));
+        foreach ((string name, Spot place) in Walk)
+        {
+            while (game.IsScreenCovered && game.CloseWindow()) { }
+            game.WalkTo(place);
+            game.Play(0.5f);
+            tour.Shoot(name);
+        }
+    }
+}
