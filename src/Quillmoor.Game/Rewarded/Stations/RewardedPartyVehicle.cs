@@ -130,8 +130,8 @@ public sealed class RewardedPartyVehicle : Component, IRewardedHandler
     private Routine Drive()
     {
         float segmentDuration = targetDuration / vehicleTargets.Length / 2;
-        yield return Wait.For(vehicleObject.DriveAlong(vehicleTargets, segmentDuration, Ease.OutQuad));
-        yield return Wait.For(vehicleObject.DriveAlong(vehicleReturnTargets, segmentDuration, Ease.OutQuad));
+        yield return Wait.For(vehicleObject.MoveAlongPath(vehicleTargets, segmentDuration, Ease.OutQuad));
+        yield return Wait.For(vehicleObject.MoveAlongPath(vehicleReturnTargets, segmentDuration, Ease.OutQuad));
     }
 
     private Routine Release()

@@ -72,7 +72,7 @@ public sealed class MuseumVehicleState : MuseumBatchState
     {
         AudioManager.Instance.PlayClip(audioClip);
         float segmentDuration = vehicleSystemWaitDuration / vehicleTargets.Length / 2;
-        yield return Wait.For(vehicleObject.DriveAlong(vehicleTargets, segmentDuration, Ease.Linear));
-        yield return Wait.For(vehicleObject.DriveAlong(vehicleReturnTargets, segmentDuration, Ease.OutQuad));
+        yield return Wait.For(vehicleObject.MoveAlongPath(vehicleTargets, segmentDuration, Ease.Linear));
+        yield return Wait.For(vehicleObject.MoveAlongPath(vehicleReturnTargets, segmentDuration, Ease.OutQuad));
     }
 }
