@@ -3,11 +3,10 @@ using Raylib_cs;
 
 namespace Quillmoor.Desktop;
 
-/// <summary>Holds the game to sixty frames a second where the screen's own beat does not.</summary>
+/// <summary>Holds the game to sixty frames a second, whatever the screen's own beat.</summary>
 internal sealed class FramePacer
 {
-    /// <summary>A shade under a sixtieth, so that it never makes a frame miss a screen of that rate.</summary>
-    private const double ShortestFrame = 1 / 60.5;
+    private const double ShortestFrame = 1 / 60.0;
 
     private long lastTurn = Stopwatch.GetTimestamp();
 

@@ -29,10 +29,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open()
     {
         var window = new GameWindow(
-            ConfigFlags.ResizableWindow
-                | ConfigFlags.HighDpiWindow
-                | ConfigFlags.AlwaysRunWindow
-                | ConfigFlags.VSyncHint,
+            ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow,
             1280,
             800
         );
