@@ -81,24 +81,14 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void PopUpsWaitForTheTutorialKeepClearOfEverythingAndStayUnderThePlayer()
+    public void PopUpsWaitForTheTutorialAndStayWhileThePlayerIsOnThem()
     {
-        using var town = new OfferTown(more: city => city.Register((0, -4), Facing.West, slots: 4));
+        using var town = new OfferTown();
         (Playthrough game, RewardedRandomize popUps) = (town.Game, town.Rewards.PopUps);
         Node[] offers = [.. popUps.moneyObjects, .. popUps.rewardedObjects];
         game.Play(65);
         Assert.DoesNotContain(offers, IsUp);
         Assert.False(town.Rewards.RewardIcon.rewardIconPanel.Active);
-
-        Footprint[] taken =
-        [
-            .. Scenes.FindAll<Wall>().Select(wall => wall.Footprint),
-            .. Scenes.FindAll<Trigger>().Select(zone => zone.Footprint),
-        ];
-        Assert.All(
-            popUps.rewardedTransforms,
-            spot => Assert.All(taken, area => Assert.True(area.DistanceTo(spot.Position.XZ()) > 1.5f))
-        );
 
         Events.TutorialEvent.Raise(11);
         Events.TutorialEvent.Raise(11);
@@ -117,6 +107,27 @@ public sealed class OfferTests
         game.PlayUntil(() => IsUp(offers[1]), within: 7);
 
         static bool IsUp(Node offer) => offer.LocalScale.X > 0.5f && offer.Position.Y == 0;
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void InEveryCityPopUpsHaveRoomClearOfAllThatWillEverStand(int city)
+    {
+        using var game = Playthrough.InCity(city);
+        game.Play(1);
+        Node player = PlayerController.Instance.Node;
+        Node[] town = [.. player.Parent!.Subtree()];
+        Footprint[] taken =
+        [
+            .. town.SelectMany(node => node.Components.OfType<Wall>()).Select(wall => wall.Footprint),
+            .. town.SelectMany(node => node.Components.OfType<Trigger>()).Select(zone => zone.Footprint),
+        ];
+        Vector3[] spots = [.. RewardedRandomize.instance.rewardedTransforms.Select(spot => spot.Position)];
+
+        Assert.True(spots.Count(spot => Navigation.CanReach(player.Position, spot)) >= 6);
+        Assert.DoesNotContain(spots, spot => taken.Any(area => area.DistanceTo(spot.XZ()) < 1.5f));
     }
 
     [Fact]
