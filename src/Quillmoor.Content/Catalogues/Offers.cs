@@ -62,7 +62,7 @@ public static class Offers
             titleKey = "key_offer_money",
             icon = OfferIcons.WingedMoney,
             isGemUsable = true,
-            gemAmount = 4,
+            gemAmount = 8,
         };
 
     /// <param name="place">Tells a city's piggy banks apart, so that one claim breaks only one.</param>

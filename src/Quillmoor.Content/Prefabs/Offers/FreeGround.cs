@@ -23,12 +23,17 @@ internal sealed class FreeGround
     public FreeGround(CityBuilder city, Node ignored)
     {
         // The hotel rooms lie far out of town, and nobody wants offers while making the beds.
-        IEnumerable<Node> rooms = city.Root.GetAllInChildren<CleanAreaController>().SelectMany(room => room.Node.Subtree());
+        IEnumerable<Node> rooms = city
+            .Root.GetAllInChildren<CleanAreaController>()
+            .SelectMany(room => room.Node.Subtree());
         Node[] town = [.. city.Root.Subtree().Except(ignored.Subtree()).Except(rooms)];
         floors = FootprintsOf<Floor>(town);
         walls = FootprintsOf<Wall>(town);
         zones = FootprintsOf<Trigger>(town);
-        props = [.. town.Where(node => node.Get<MeshRenderer>() is not null).Select(node => node.Position.XZ()).Distinct()];
+        props =
+        [
+            .. town.Where(node => node.Get<MeshRenderer>() is not null).Select(node => node.Position.XZ()).Distinct(),
+        ];
         start = city.Player.Node.Position.XZ();
     }
 

@@ -22,16 +22,16 @@ public sealed class ShopTests
             second.SetSiblingIndex(0);
         });
         ShopCard daily = town.Rewards.Shop.Daily;
-        Gems = 2;
+        Gems = 4;
         UIManager.Instance.ShopOpen();
         town.Game.Play(0.6f);
 
         town.Press(daily.Free);
         Assert.False(second.Free.Active);
         town.Watch(second.Advert, toTheEnd: false);
-        Assert.Equal((150, 2), (Money, Gems));
+        Assert.Equal((150, 4), (Money, Gems));
         town.Watch(second.Advert);
-        Assert.Equal((157, 2), (Money, Gems));
+        Assert.Equal((157, 4), (Money, Gems));
         town.Press(daily.Cost);
         Assert.Equal((307, 0), (Money, Gems));
 
