@@ -76,6 +76,9 @@ public static class Sounds
 
     public static SoundClip Whoosh { get; } = Synth.Clip(0.32f, Soft, s => s.Noise(400, 2600, 0.3f, attack: 0.12f));
 
+    public static SoundClip Firework { get; } =
+        Synth.Clip(0.7f, Soft, s => s.Glide(150, 50, 0.25f).Noise(1800, 300, 0.6f, attack: 0.01f));
+
     /// <summary>The security scanner.</summary>
     public static SoundClip Beep { get; } =
         Synth.Clip(0.26f, Soft, s => s.Notes(Flute, "B5 E6", gap: 0.09f, length: 0.05f));

@@ -160,8 +160,8 @@ public static class OttomanKit
                             .Panel((0, 0.2f, 0.01f), (width, 0.05f), paint.Darker(0.2f))
                             .Panel((0, 0.45f, 0.01f), (width, 0.05f), paint.Darker(0.2f))
                             .Row(
-                                (int)(width / 1.15f),
-                                1.1f,
+                                (int)(width / 1.3f),
+                                1.3f,
                                 _ => kit.Sash((0, 0.7f + (size.Y - 1.2f) / 2, 0), size.Y - 1.2f)
                             )
                 );
@@ -179,7 +179,7 @@ public static class OttomanKit
         private MeshBuilder Sash(Xyz at, float height)
         {
             using (kit.At(at))
-                return kit.Box(default, (0.86f, height, 0.12f), White, bevel: 0)
+                return kit.Panel((0, 0, 0.05f), (0.8f, height), White)
                     .Panel((0, height * 0.23f, 0.07f), (0.64f, height * 0.38f), Glass.Darker(0.1f))
                     .Panel((0, height * -0.21f, 0.07f), (0.64f, height * 0.4f), Glass.Darker(0.22f));
         }

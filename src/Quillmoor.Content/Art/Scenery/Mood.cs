@@ -47,9 +47,10 @@ public sealed class Mood
             Roofs = [Color.Hex(0xDB6440), Color.Hex(0xE87F4A)],
             Foliage = [Color.Hex(0x6DB04F), Color.Hex(0xE08BD6), Color.Hex(0x35905F)],
             Grass = Color.Hex(0xA3CF66),
-            Paving = Color.Hex(0xF6DFB8),
-            PavingDark = Color.Hex(0xEACB9C),
-            Inlay = Color.Hex(0x94D2CB),
+            Paving = Color.Hex(0xF5D3AC),
+            PavingDark = Color.Hex(0xEBB98F),
+            Inlay = Color.Hex(0x5CB8DB),
+            Chequers = (Color.Hex(0xF7F3E8), Color.Hex(0xD2E9EC)),
             Ironwork = Color.Hex(0x6B4636),
         };
 
@@ -66,6 +67,9 @@ public sealed class Mood
     /// <summary>The coloured tiles of a plaza.</summary>
     public required Color Inlay { get; init; }
     public required Color Ironwork { get; init; }
+
+    /// <summary>The two colours of a plaza's chequers, if they are not those of the paving.</summary>
+    public (Color Light, Color Dark)? Chequers { get; init; }
 
     public Mesh[] Houses => field ??= TownHouses.Of(this, low: false);
 

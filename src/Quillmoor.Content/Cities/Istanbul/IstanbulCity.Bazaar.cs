@@ -34,12 +34,13 @@ public static partial class IstanbulCity
             .Clears(city.Plot((-52, LowerStreet - 1), (13, 5)).Root);
     }
 
-    private static void PowerStation(CityBuilder city)
+    private static MuseumEnergyCounter PowerStation(CityBuilder city)
     {
         PowerStationVenue power = city.PowerStation((-43.5f, -14), Facing.South);
         city.Pad(Spot.Under(power.Post.Position), price: 6000, opens: power)
             .Ends(11, "key_istanbul_power", camera: true)
             .Clears(city.Plot((-43.5f, -13.5f), (8, 6)).Root);
+        return power.Station;
     }
 
     private static void UpperBazaar(CityBuilder city)

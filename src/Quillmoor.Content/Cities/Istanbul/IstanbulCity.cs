@@ -10,18 +10,18 @@ public static partial class IstanbulCity
     {
         IstanbulScenery.LayOut(city);
         city.StartAt((-2, -24), Facing.West);
-        city.OpeningCamera((6, -10), distance: 3);
+        city.OpeningCamera((8, -2), distance: 3.2f);
 
         FirstLanding(city);
         FirstStall(city);
         PalaceQuarter(city);
         SecondStall(city);
         SecondLanding(city);
-        PowerStation(city);
+        MuseumEnergyCounter powerStation = PowerStation(city);
         UpperBazaar(city);
         EastShore(city);
         Services(city);
-        Monument(city);
+        Monument(city, powerStation);
         Counters(city);
         Stations(city);
 
@@ -34,22 +34,22 @@ public static partial class IstanbulCity
     {
         Offer(city.FishAndChipsCounter((-48.5f, -30), Facing.South), price: 900, phase: 7);
         Offer(city.ExchangeCounter((-54, -15), Facing.South), price: 1600, phase: 10);
-        Offer(city.IceCreamCounter((30, -34), Facing.South), price: 2400, phase: 13);
+        Offer(city.IceCreamCounter((52.5f, -35), Facing.West), price: 2400, phase: 13);
         Offer(city.CoffeeBar((41, -23), Facing.South), price: 3200, phase: 16);
 
         void Offer(Counter counter, int price, int phase) =>
             city.Pad(counter.PadSpot, price, opens: counter)
                 .From(phase)
-                .Clears(city.Plot(Spot.Under(counter.Root.Position) + (0, 2), (8, 4.5f)).Root);
+                .Clears(city.Plot(Spot.Under(counter.Root.Position), (7.5f, 7.5f)).Root);
     }
 
     private static void Stations(CityBuilder city)
     {
         city.TrainingGround((-57.5f, -29), Facing.South, phase: -1);
-        city.Wardrobe((53, -35), Facing.West);
+
         city.HoverboardStation((2.2f, -21), Facing.West);
         city.MultiplierPad((2.2f, 5.6f), Facing.West);
-        city.CostumeZone((41, -36), Facing.South);
+        city.CostumeZone((28, -34), Facing.South);
         city.MoneyOffer((-58.5f, 14), pays: 1000);
         city.MoneyOffer((54, 1.8f), pays: 2000);
         city.MoneyBag((-59.5f, -22));

@@ -37,6 +37,23 @@ internal static class IstanbulProps
             );
         }
 
+        /// <summary>A lawn that nobody can enter, for the ground that a building hides.</summary>
+        public void Shrubbery(Spot from, Spot to)
+        {
+            Bounds area = Bounds.Of([from, to]);
+            city.Lawn(from, to);
+            city.Scenery.Obstacle(Spot.Under(area.Centre), area.Size.X, area.Size.Z);
+            for (float x = from.X + 1; x < to.X; x += 2)
+                city.Prop(Plants.Bush, (x, to.Z - 1));
+        }
+
+        /// <summary>A tiled star, 6 across, set into the paving.</summary>
+        public void Medallions(params ReadOnlySpan<Spot> spots)
+        {
+            foreach (Spot spot in spots)
+                city.Prop(StreetTiles.Medallion, spot);
+        }
+
         public void Carpets(Facing facing, params ReadOnlySpan<Spot> spots)
         {
             for (int i = 0; i < spots.Length; i++)
@@ -56,6 +73,7 @@ internal static class IstanbulProps
             {
                 CatModel coat = CatModel.Coats[city.Whim.Next(CatModel.Coats.Length)];
                 Node cat = city.Prop(coat.Body, spot);
+                cat.LocalScale = new Vector3(1.2f);
                 cat.LocalRotation = Rotations.Yaw(city.Whim.Next(180, 270));
                 cat.Model(coat.Tail, CatModel.TailRoot)
                     .Attach(new Pendulum(degrees: new(0, 50, 0), period: 1.6f + city.Whim.NextSingle()));

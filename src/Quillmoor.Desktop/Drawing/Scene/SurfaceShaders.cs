@@ -16,6 +16,9 @@ internal sealed class SurfaceShaders(int shadowSide, bool softShadows) : IDispos
         program.Set("worldToShadow", shadows.WorldToClip);
         program.Set("shadowTexel", shadows.Texel);
         program.Set("toSun", Sun.Toward);
+        Nightfall? night = Nightfall.Live is [var first, ..] ? first : null;
+        program.Set("night", night?.Depth ?? 0);
+        program.Set("floodlight", night?.Node.Position ?? default);
         program.Set("seconds", (float)(Time.UnscaledNow % WavePeriod));
     }
 

@@ -4,6 +4,8 @@
 uniform mat4 worldToShadow;
 uniform float shadowTexel;
 uniform vec3 toSun;
+uniform float night;
+uniform vec3 floodlight;
 
 out vec4 inShade;
 #ifndef UNLIT
@@ -25,6 +27,9 @@ const vec3 SUN = vec3(0.38, 0.305, 0.17);
 const vec3 TO_FILL = vec3(-0.96, 0.0, -0.28);
 const vec3 FILL = vec3(0.2, 0.175, 0.11);
 
+const vec3 MOONLIGHT = vec3(0.24, 0.26, 0.5);
+const vec2 FLOODLIGHT_REACH = vec2(5.0, 11.0);
+
 vec3 worldNormal()
 {
     vec3 x = cross(toY.xyz, toZ.xyz), y = cross(toZ.xyz, toX.xyz), z = cross(toX.xyz, toY.xyz);
@@ -44,6 +49,12 @@ void main()
 #ifdef GREY
     color.rgb = vec3(0.18 + 0.7 * dot(color.rgb, vec3(0.3, 0.55, 0.15)));
 #endif
+#ifdef WATER
+    float darkness = night; // Its corners lie too far apart to carry a pool of light.
+#else
+    float darkness = night * smoothstep(FLOODLIGHT_REACH.x, FLOODLIGHT_REACH.y, distance(position.xz, floodlight.xz));
+#endif
+    color.rgb *= mix(vec3(1.0), MOONLIGHT, darkness);
     vec3 normal = worldNormal();
     vec3 ambient = mix(BOUNCE, SKY, normal.y * 0.5 + 0.5) + FILL * max(dot(normal, TO_FILL), 0.0);
     float sun = sqrt(max(dot(normal, toSun), 0.0) / toSun.y);

@@ -11,13 +11,13 @@ public sealed class IstanbulChapter : TourChapter
         ("tram", (33, 9)),
         ("tower", (46, 10)),
         ("caravanserai", (43, -6)),
-        ("east-market", (44, -28)),
-        ("tea-garden", (27, -24)),
+        ("east-market", (42, -30)),
+        ("tea-garden", (35, -11)),
         ("mansion", (-3, 13)),
         ("palace", (-22.5f, 14)),
         ("upper-bazaar", (-45, 14)),
         ("lower-bazaar", (-36, -5)),
-        ("seafront", (-45, -23)),
+        ("seafront", (-44, -19.5f)),
         ("landing", (-18, -24)),
         ("square", (-13, -5)),
         ("quay", (2, -22)),
@@ -35,11 +35,7 @@ public sealed class IstanbulChapter : TourChapter
 
         player.BuysEverything = true;
         player.PlayTo(City, phase: 20);
-        foreach (string moment in (string[])["rising", "fireworks", "title", "last-word"])
-        {
-            game.Play(Finale.Duration / 3.5f);
-            tour.Shoot($"finale-{moment}");
-        }
+        Ending(tour, game);
 
         player.BuildEverything();
         tour.Shoot("whole", Tour.Looking(new Vector3(-8, 0, -12), distance: 150, pitch: 55, yaw: 20));
@@ -50,5 +46,19 @@ public sealed class IstanbulChapter : TourChapter
             game.Play(0.5f);
             tour.Shoot(name);
         }
+    }
+
+    private static void Ending(Tour tour, Playthrough game)
+    {
+        game.Play(3);
+        tour.Shoot("finale-rising");
+        game.Play(3);
+        tour.Shoot("finale-fireworks");
+        game.Play(4);
+        tour.Shoot("finale-last-word");
+        while (game.IsScreenCovered && game.CloseWindow()) { }
+        game.Play(4.5f);
+        tour.Shoot("finale-title");
+        game.Play(6);
     }
 }

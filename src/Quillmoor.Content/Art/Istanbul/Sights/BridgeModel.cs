@@ -13,7 +13,7 @@ public static class BridgeModel
     public const float Gap = 4;
 
     private const float PylonX = 6.6f;
-    private const float PylonHeight = 7.5f;
+    private const float PylonHeight = 6.5f;
     private const float CableLow = 3.2f;
     private const float Edge = Width / 2 - 0.1f;
 
@@ -24,16 +24,15 @@ public static class BridgeModel
         var kit = new MeshBuilder("Bridge", onGround: false);
         kit.Block((0, -0.3f, 0), (Length, 0.3f, Width + 0.4f), Red.Darker(0.1f), bevel: 0)
             .Rect((0, 0.005f, 0), (Length, Width), Cream)
-            .Rect((0, 0.01f, 0), (Length, 3.6f), Stone.Darker(0.08f))
+            .Rect((0, 0.01f, 0), (Length, 3.6f), Lead.Lighter(0.45f))
             .Row(
                 9,
                 2,
                 _ =>
-                    kit.Patch((0, 0.015f, 0), Outlines.Star(0.6f, 0.42f, 8), Turquoise)
+                    kit.Patch((0, 0.015f, 0), Outlines.Star(0.6f, 0.42f, 8), Cobalt.Lighter(0.2f))
                         .Disc((0, 0.02f, 0), 0.26f, White, 8)
             )
-            .Around(2, _ => kit.Rect((0, 0.015f, 1.8f), (Length, 0.2f), Cobalt).Mirrored(Pylon))
-            .Mirrored(_ => kit.Box((PylonX, PylonHeight - 0.7f, 0), (0.35f, 0.45f, Width), White));
+            .Around(2, _ => kit.Rect((0, 0.015f, 1.8f), (Length, 0.2f), Cobalt).Mirrored(Pylon));
         Rail(kit, -Length / 2, Length / 2, -Edge);
         return kit.Mirrored(_ => Rail(kit, Gap / 2, Length / 2, Edge)).Build();
     }

@@ -24,7 +24,7 @@ public static class StraitBoats
     private static Mesh BuildFerry()
     {
         var kit = new MeshBuilder("Ferry");
-        kit.Hull(4, 11, Ink.Lighter(0.1f));
+        kit.Hull(4, 11, Leaf.Darker(0.35f));
         Deck(kit, (0, 0.6f, -0.6f), (3, 1.3f, 7), windows: 7);
         Deck(kit, (0, 2, -0.3f), (2.3f, 1.1f, 4.8f), windows: 5);
         return kit.Cylinder((0, 3.2f, -0.6f), 0.62f, 1.3f, Sunflower)
@@ -42,7 +42,7 @@ public static class StraitBoats
     {
         using MeshBuilder.Scope scope = kit.At(at);
         kit.Block(default, size, White, bevel: 0.12f)
-            .Prism((0, size.Y, 0), Outlines.RoundedRect(size.X + 0.4f, size.Z + 0.7f, 0.7f), 0.12f, Mint.Darker(0.15f))
+            .Prism((0, size.Y, 0), Outlines.RoundedRect(size.X + 0.4f, size.Z + 0.7f, 0.7f), 0.12f, Cream)
             .OnSides(size.X, 0, _ => kit.Row(windows, 0.9f, _ => kit.Panel((0, 0.65f, 0.01f), (0.6f, 0.5f), Navy)))
             .Around(2, _ => kit.Row(2, 0.9f, _ => kit.Panel((0, 0.65f, size.Z / 2 + 0.01f), (0.7f, 0.5f), Navy)));
     }

@@ -6,7 +6,7 @@ namespace Quillmoor.Content;
 /// <summary>Tulips and cypresses.</summary>
 public static class IstanbulGarden
 {
-    private const float TulipSpacing = 0.62f;
+    private const float TulipSpacing = 0.54f;
     private static readonly Color[] Petals = [Red, Sunflower, Pink, White, Gem.Lighter(0.2f)];
 
     public static Mesh CypressTree => field ??= new MeshBuilder("Cypress").Cypress(default, 4.4f).Build();
@@ -19,7 +19,7 @@ public static class IstanbulGarden
         MeshBuilder kit = new MeshBuilder("Tulip bed")
             .Prism(default, Outlines.RoundedRect(size.X, size.Y, 0.3f), 0.22f, Turquoise)
             .Prism((0, 0.22f, 0), Outlines.RoundedRect(size.X + 0.1f, size.Y + 0.1f, 0.3f), 0.08f, White)
-            .Rect((0, 0.31f, 0), (size.X - 0.3f, size.Y - 0.3f), Leaf.Darker(0.3f));
+            .Rect((0, 0.31f, 0), (size.X - 0.3f, size.Y - 0.3f), Leaf.Darker(0.12f));
         for (int i = 0; i < columns * rows; i++)
         {
             (int column, int row) = (i % columns, i / columns);
@@ -46,7 +46,7 @@ public static class IstanbulGarden
 
         public MeshBuilder Tulip(Xyz at, Color petals) =>
             kit.Lathe(at, [(0.2f, 0), (0.03f, 0.42f)], Leaf, 3)
-                .Lathe(at.Up(0.36f), [(0, 0), (0.19f, 0.12f), (0.16f, 0.38f), (0, 0.24f)], petals, 5);
+                .Lathe(at.Up(0.36f), [(0, 0), (0.24f, 0.16f), (0.19f, 0.48f), (0, 0.3f)], petals, 4);
 
         public MeshBuilder Tulips(Xyz at, int count, Color petals)
         {

@@ -60,12 +60,12 @@ public static class MansionModels
     private static MeshBuilder UpperFloor(MeshBuilder kit, float width) =>
         kit.TimberStorey((0, Ground, -1.1f), (width, Upper, 5), Oxblood.Lighter(0.08f))
             .HipRoof((0, Ground + Upper, -1.1f), (width, 1.6f, 5), Terracotta, overhang: 0.55f)
-            .Bay((0, Ground + 0.1f, 1.4f), 3.6f, Cream)
+            .Bay((0, Ground + 0.1f, 1.4f), 3.6f, Oxblood.Lighter(0.15f))
             .Mirrored(_ => kit.Chimney((2.4f, Ground + Upper + 0.6f, -2), 1.3f, Cream));
 
     private static void Turret(MeshBuilder kit, Xyz at) =>
-        kit.TimberStorey(at, (2.5f, 2.2f, 2.7f), Cream)
-            .TimberStorey(at.Up(2.2f), (2.5f, 2.1f, 2.7f), Cream)
+        kit.TimberStorey(at, (2.7f, 2.2f, 2.7f), Oxblood)
+            .TimberStorey(at.Up(2.2f), (2.7f, 2.1f, 2.7f), Oxblood)
             .Lathe(at.Up(4.3f), [(0, 0), (2, 0), (1.1f, 0.4f), (1.25f, 1), (0.8f, 1.7f), (0.1f, 2.3f)], Turquoise, 8)
             .Finial(at.Up(6.55f), 0.8f);
 }
