@@ -44,7 +44,7 @@ public static partial class QuillmoorCity
         Node ferry = city.Boat(FerryModel.Ferry, (-27.6f, -26.5f), heading: 180, under: gate.Root);
         ferry.Point("Funnel", FerryModel.FunnelMouth).Attach(Effects.Smoke(playing: true));
 
-        var pad = city.Pad((-34, -20.5f), price: 1500, opens: gate, picture: FerryModel.Picture)
+        var pad = city.Pad((-34, -20.5f), price: 1100, opens: gate, picture: FerryModel.Picture)
             .Ends(31, "key_quillmoor_ferry", camera: true)
             .OnBought(pad => pad.UnlockMaps())
             .FirstTime(pad => pad.OpenParisVideo());

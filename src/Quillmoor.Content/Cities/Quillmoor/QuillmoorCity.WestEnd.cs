@@ -6,7 +6,7 @@ public static partial class QuillmoorCity
     private static void OpenTheWardrobe(CityBuilder city)
     {
         var wardrobe = city.Wardrobe((-43, 24), Facing.South);
-        city.Pad((-43, 17.5f), price: 1300, opens: wardrobe)
+        city.Pad((-43, 17.5f), price: 950, opens: wardrobe)
             .Ends(26, "key_quillmoor_wardrobe", camera: true)
             .Clears(city.Site((-43, 25), (7, 6), wardrobe))
             .OnBought(pad => pad.ShowWeeklyQuest());

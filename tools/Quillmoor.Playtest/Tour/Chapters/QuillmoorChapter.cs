@@ -22,7 +22,8 @@ public sealed class QuillmoorChapter : TourChapter
             PowerAndClock();
             Hotel();
             Seafront();
-            Finished();
+            WestEnd();
+            FullyBuilt();
         }
     }
 
@@ -62,8 +63,11 @@ public sealed class QuillmoorChapter : TourChapter
 
     private void AroundTheSquare()
     {
-        player.PlayTo(1, 12);
-        Visit("square", new Spot(-3, -4));
+        player.PlayTo(1, 11);
+        MoneyManager takings = The<XrayController>().Pile!;
+        Visit("square", new Spot(-5, -4));
+        game.PlayUntil(() => takings.ShownCount == takings.maximumMoneyCount, within: 180);
+        Visit("full-pile", new Spot(-4, -6));
         player.PlayTo(1, 13);
         Visit("training-and-artist", new Spot(-11, -3));
         tour.Shoot("asleep", Tour.Looking(The<RegisterController>().Node.Position, distance: 18), hud: true);
@@ -74,6 +78,8 @@ public sealed class QuillmoorChapter : TourChapter
     private void PowerAndClock()
     {
         player.PlayTo(1, 16);
+        game.Play(2);
+        tour.Shoot("owl-on-power");
         Visit("grey-museum", Dinosaurs.Node.ToWorld(new Spot(-3, 3.8f)));
         player.PlayTo(1, 18);
         game.Play(2);
@@ -82,6 +88,9 @@ public sealed class QuillmoorChapter : TourChapter
         MuseumController tower = Scenes
             .FindAll<MuseumController>()
             .First(museum => museum.museumType == MuseumType.Door);
+        player.PlayUntil(() => Dinosaurs.Level == 1);
+        game.Play(2);
+        ShootBuilding("museum-1", Dinosaurs);
         player.PlayTo(1, 19);
         player.PlayUntil(() => tower._moneyManager.moneyCount > 0);
         Visit("clock-tower", tower.Node.ToWorld(new Spot(-3, 4.4f)));
@@ -115,13 +124,30 @@ public sealed class QuillmoorChapter : TourChapter
         Visit("taxi", taxi.Node.ToWorld(new Spot(-3, 4.4f)));
     }
 
-    private void Finished()
+    private void WestEnd()
     {
-        player.BuysEverything = true;
-        player.PlayUntil(() => Dinosaurs.Level >= 1);
-        player.PlayUntil(() => Dinosaurs.Level == 2);
+        player.PlayTo(1, 28);
+        game.Play(2.5f);
+        tour.Shoot("wardrobe");
+        player.PlayTo(1, 31);
+        Visit("city-hall", new Spot(-31, 20));
+        player.PlayTo(1, 32);
+        game.Play(3);
+        tour.Shoot("postcard");
+        Visit("ferry", new Spot(-33, -20));
+    }
+
+    private void FullyBuilt()
+    {
+        player.BuildEverything();
         ShootBuilding("museum-2", Dinosaurs);
-        tour.Shoot("town", Tour.Looking(new Vector3(-4, 0, -2), distance: 110));
+        Visit("fish-quay", new Spot(-43, -13.5f));
+        Visit("beach-huts", new Spot(-45.5f, 0.5f));
+        tour.Shoot("town", Tour.Looking(new Vector3(-8, 0, -4), distance: 105));
+
+        game.Restart();
+        game.Play(1.5f);
+        tour.Shoot("opening-built");
     }
 
     /// <summary>Takes the player somewhere, putting away whatever comes up on the way, and shows what they see.</summary>
