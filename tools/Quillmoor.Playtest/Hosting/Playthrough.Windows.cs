@@ -4,7 +4,7 @@ namespace Quillmoor.Playtest;
 public sealed partial class Playthrough
 {
     /// <summary>The buttons that put away windows which have no close button.</summary>
-    private static readonly string[] WaysOut = ["Claim level", "Next page", "Close"];
+    private static readonly string[] WaysOut = ["Claim level", "Claim earnings", "Next page", "Close"];
 
     /// <summary>What lies where the stick is worked, if anything does.</summary>
     public Widget? ScreenCover => World.Ui.WidgetAt(ThumbRest);

@@ -20,10 +20,10 @@ public static class SeasideModels
     public static Mesh SealRock =>
         field ??= new MeshBuilder("Seal rock", onGround: false)
             .Disc((0, -0.76f, 0), 2.1f, Water.Lighter(0.65f), 9)
-            .Lathe((0, -0.9f, 0), [(1.9f, 0), (1.5f, 0.7f), (0, 0.8f)], Stone, 7, faceted: true)
+            .Lathe((0, -0.9f, 0), [(1.9f, 0), (1.5f, 0.7f), (0, 0.8f)], Sand, 7, faceted: true)
             .Lathe((1.7f, -0.9f, -0.9f), [(0.9f, 0), (0.6f, 0.6f), (0, 0.8f)], Stone, 5, faceted: true)
-            .Add(Seal(Slate.Lighter(0.3f)), (0.4f, -0.15f, -0.1f), turn: (0, 35, 0))
-            .Add(Seal(White), (-0.7f, -0.15f, 0.4f), turn: (0, 60, 0), scale: 0.6f)
+            .Add(Seal(Slate), (0.5f, -0.15f, -0.3f), turn: (0, -15, 0), scale: 1.25f)
+            .Add(Seal(White), (-0.8f, -0.15f, 0.5f), turn: (0, 80, 0), scale: 0.75f)
             .Build();
 
     /// <summary>4 by 12 and 9 tall.</summary>

@@ -39,6 +39,8 @@ internal static partial class QuillmoorScenery
         city.Lamps((-9.3f, 7.3f), (9.3f, 7.3f), (11.3f, -7.3f));
         city.Bunting((-8, 7.6f), (-2.5f, 7.6f));
         city.Bunting((2.5f, 7.6f), (8, 7.6f));
+        city.FlowerBed((-10, 3), (-8.7f, 6.4f));
+        city.FlowerBed((-10, -6.4f), (-8.7f, -3));
         city.Bench((10.8f, 4), Facing.West);
         city.Bench((10.8f, -4), Facing.West);
         city.Planters((10.8f, 5.8f), (10.8f, 2.2f), (10.8f, -2.2f), (10.8f, -5.8f), (-9.3f, -7.3f));
@@ -75,6 +77,7 @@ internal static partial class QuillmoorScenery
         city.Lamps((-36, 14.4f), (-48.5f, 14.4f), (-22, 7.5f));
         city.FlowerBed((-39, 23), (-37.4f, 28));
         city.MoneyBag((-38.2f, 20.5f));
+        city.MarketStall((-22.5f, 16.2f));
         city.ParkedCar((-44, 11.9f), Facing.East);
 
         Green(city, (-49, -3), (-40, 8));

@@ -53,8 +53,9 @@ public sealed class QuillmoorChapter : TourChapter
         game.PlayUntil(() => lane.Queue.Waiting.Count == lane.Queue.Capacity);
         game.Play(3);
         tour.Shoot("queues");
-        player.PlayUntil(() => lane.belt.bagPos.Children.Count > 0 && lane.slider.Value > 0.1f);
-        tour.Shoot("bag-on-the-belt");
+        player.PlayUntil(() => lane.belt.bagPos.Children.Count > 0 && lane.slider.Value > 0.02f);
+        game.Play(0.2f);
+        tour.Shoot("bag-on-the-belt", Tour.Looking(lane.Node.Position, distance: 16), hud: true);
 
         player.PlayUntil(() => Stage.Current.Phase >= 7 && Dinosaurs._moneyManager.moneyCount >= 10);
         tour.Shoot("museum-at-work");
@@ -72,6 +73,9 @@ public sealed class QuillmoorChapter : TourChapter
         Visit("training-and-artist", new Spot(-11, -3));
         tour.Shoot("asleep", Tour.Looking(The<RegisterController>().Node.Position, distance: 18), hud: true);
         player.PlayTo(1, 14);
+        player.PlayUntil(() => The<UpgradeManager>().IsOpen);
+        game.Play(0.6f);
+        tour.Shoot("upgrades");
         Visit("inn-0", Inn.Node.ToWorld(new Spot(-3, 4.4f)));
     }
 
@@ -80,6 +84,8 @@ public sealed class QuillmoorChapter : TourChapter
         player.PlayTo(1, 16);
         game.Play(2);
         tour.Shoot("owl-on-power");
+        player.PlayTo(1, 17);
+        Visit("workshop", The<ProducingMachineController>().standPoint.Position);
         Visit("grey-museum", Dinosaurs.Node.ToWorld(new Spot(-3, 3.8f)));
         player.PlayTo(1, 18);
         game.Play(2);
@@ -132,7 +138,7 @@ public sealed class QuillmoorChapter : TourChapter
         player.PlayTo(1, 31);
         Visit("city-hall", new Spot(-31, 20));
         player.PlayTo(1, 32);
-        game.Play(3);
+        game.Play(6);
         tour.Shoot("postcard");
         Visit("ferry", new Spot(-33, -20));
     }

@@ -41,10 +41,7 @@ public sealed class StaffChapter : TourChapter
         game.PlayUntil(() => guard.Controller.remainingTime < 20, within: 180);
         tour.Shoot("running-out");
         game.PlayUntil(() => clerk.Controller.isSleeping);
-        game.Play(2);
-        tour.Shoot("asleep");
-
-        game.Play(1.5f);
+        game.Play(3.5f);
         game.TryWalkTo(clerk.Controller.wakeSpot.Position, within: 20, giveUp: () => !clerk.Controller.isSleeping);
         game.Play(0.45f);
         tour.Shoot("slap");

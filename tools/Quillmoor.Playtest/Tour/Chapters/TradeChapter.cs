@@ -1,38 +1,12 @@
 namespace Quillmoor.Playtest;
 
-/// <summary>The workshop and the training ground, then shops and couriers as the later cities build them.</summary>
+/// <summary>Shops and couriers as the later cities build them.</summary>
 public sealed class TradeChapter : TourChapter
 {
     public override void Run(Tour tour)
     {
-        Workshop(tour);
         Shops(tour, number: 2, Facing.South, CollectibleType.Iphone, CollectibleType.VisionPro);
         Shops(tour, number: 3, Facing.West, CollectibleType.Watch, CollectibleType.Macbook);
-    }
-
-    private static void Workshop(Tour tour)
-    {
-        (Node machine, Node gym) = (null!, null!);
-        using Playthrough game = Playthrough.InSandbox(
-            city =>
-            {
-                machine = city.Workshop((0, 7), Facing.South, CollectibleType.Macbook).Place;
-                gym = city.TrainingGround((9, 1), Facing.West, phase: -1).Place;
-            },
-            tour.Options with
-            {
-                Fps = 20,
-            }
-        );
-        game.Play(10);
-        game.WalkTo(machine);
-        game.Play(6);
-        tour.Shoot("workshop");
-
-        Events.AddCollectibleEvent.Raise(CollectibleType.Money, 50);
-        game.WalkTo(gym);
-        game.Play(1.5f);
-        tour.Shoot("training");
     }
 
     private static void Shops(Tour tour, int number, Facing facing, CollectibleType first, CollectibleType second)
