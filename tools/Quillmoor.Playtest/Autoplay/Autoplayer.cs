@@ -71,6 +71,8 @@ public sealed partial class Autoplayer : IDisposable
             Doing = "waiting for the splash";
         else if (game.IsScreenCovered)
             Doing = game.CloseWindow() ? "closing a window" : $"waiting behind {game.ScreenCover}";
+        else if (city.All<CounterRound>().FirstOrDefault(round => round.IsRunning) is { } stumbledInto)
+            CounterPlayer.Finish(game, stumbledInto);
         else if (IsHeld)
             Doing = "waiting to be let walk";
         else if (Choose() is { } errand)

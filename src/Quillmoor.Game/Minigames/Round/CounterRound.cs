@@ -83,6 +83,9 @@ public abstract class CounterRound(MiniGames game, GameEvent enterEvent, GameEve
         IsRunning = true;
         Node player = PlayerController.Instance.Node;
         player.TurnToward(Node.Position.WithY(player.Position.Y), TurnTime);
+
+        // A stack of goods would stand between the close-up and the order.
+        PlayerController.Instance.handPoint.Active = false;
         Run(line.SpawnClients());
     }
 
@@ -151,6 +154,7 @@ public abstract class CounterRound(MiniGames game, GameEvent enterEvent, GameEve
             return;
 
         IsRunning = false;
+        PlayerController.Instance.handPoint.Active = true;
         Events.LeaderboardUpdateEvent.Raise(moneyEarned);
         UIManager.Instance.MiniGameMenuSet(false, caseCam, game, moneyEarned, isRewarded);
         Abandon();

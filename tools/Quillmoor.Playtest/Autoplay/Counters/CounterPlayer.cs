@@ -6,9 +6,10 @@ public static class CounterPlayer
     private const float StepAside = 2.2f;
 
     /// <summary>Walks onto the pad, serves every customer rightly, and returns when the player is free again.</summary>
-    public static void PlayRound(Playthrough game, MiniGameTeleporter entry)
+    public static void PlayRound(Playthrough game, MiniGameTeleporter entry) => Finish(game, Enter(game, entry));
+
+    public static void Finish(Playthrough game, CounterRound round)
     {
-        CounterRound round = Enter(game, entry);
         while (AwaitOrder(game, round))
         {
             MakeOrder(game, round);
