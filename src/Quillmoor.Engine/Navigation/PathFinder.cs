@@ -6,6 +6,8 @@ internal sealed class PathFinder(WalkGrid grid)
     /// <summary>Overrating the way left makes the search far narrower; pulling the path straight repays the loss.</summary>
     private const float Eagerness = 1.3f;
 
+    private const float ShunnedCost = 6;
+
     private readonly PriorityQueue<int, float> open = new();
     private readonly List<int> trail = [];
     private Visit[] visits = [];
@@ -59,7 +61,7 @@ internal sealed class PathFinder(WalkGrid grid)
 
     private void Reach(int cell, int from, float stride, Vector2 target)
     {
-        float cost = visits[from].Cost + stride * WalkGrid.CellSize;
+        float cost = visits[from].Cost + stride * WalkGrid.CellSize * (grid.IsShunned(cell) ? ShunnedCost : 1);
         ref Visit visit = ref visits[cell];
         if (visit.Search == search && (visit.IsSettled || visit.Cost <= cost))
             return;

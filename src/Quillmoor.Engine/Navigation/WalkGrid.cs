@@ -12,6 +12,7 @@ internal sealed class WalkGrid
 
     private readonly List<int> work = [];
     private ushort[] regions = [];
+    private bool[] shunned = [];
     private Vector2 origin;
 
     public int Width { get; private set; }
@@ -21,6 +22,8 @@ internal sealed class WalkGrid
     public bool IsOpen(int cell) => regions[cell] != Blocked;
 
     public bool IsOpen(Vector2 point) => Width > 0 && IsOpen(CellAt(point));
+
+    public bool IsShunned(int cell) => shunned[cell];
 
     public bool AreConnected(int from, int to) => regions[from] == regions[to];
 
@@ -33,12 +36,15 @@ internal sealed class WalkGrid
 
     public Vector2 CentreOf(int cell) => origin + new Vector2(cell % Width + 0.5f, cell / Width + 0.5f) * CellSize;
 
+    /// <summary>Whether one may walk straight there: over shunned ground only to get onto or off it.</summary>
     public bool IsClear(Vector2 from, Vector2 to)
     {
+        bool mayTrespass = IsShunned(CellAt(from)) || IsShunned(CellAt(to));
         int samples = 1 + (int)(Vector2.Distance(from, to) / (CellSize / 2));
         for (int i = 0; i <= samples; i++)
         {
-            if (!IsOpen(CellAt(Vector2.Lerp(from, to, (float)i / samples))))
+            int cell = CellAt(Vector2.Lerp(from, to, (float)i / samples));
+            if (!IsOpen(cell) || (IsShunned(cell) && !mayTrespass))
                 return false;
         }
         return true;
@@ -72,13 +78,16 @@ internal sealed class WalkGrid
     {
         FitToFloors();
         foreach (Floor floor in Floor.Live)
-            Paint(floor.Footprint, margin: 1e-3f, Unnumbered);
+            Paint(regions, floor.Footprint, margin: 1e-3f, Unnumbered);
         TrimEdges();
         foreach (Wall wall in Wall.Live)
         {
             if (!wall.LetsAgentsThrough)
-                Paint(wall.Footprint, Clearance, Blocked);
+                Paint(regions, wall.Footprint, Clearance, Blocked);
         }
+
+        foreach (Detour detour in Detour.Live)
+            Paint(shunned, detour.Footprint, Clearance, true);
 
         ushort region = 0;
         while (regions.AsSpan().IndexOf(Unnumbered) is >= 0 and var seed)
@@ -97,13 +106,13 @@ internal sealed class WalkGrid
         origin = Vector2.Round(min) - new Vector2(2);
         Vector2 cells = (max + new Vector2(2) - origin) / CellSize;
         (Width, Depth) = ((int)cells.X, (int)cells.Y);
-        if (regions.Length == Width * Depth)
-            Array.Clear(regions);
-        else
-            regions = new ushort[Width * Depth];
+        Array.Resize(ref regions, Width * Depth);
+        Array.Resize(ref shunned, Width * Depth);
+        Array.Clear(regions);
+        Array.Clear(shunned);
     }
 
-    private void Paint(in Footprint box, float margin, ushort value)
+    private void Paint<T>(T[] cells, in Footprint box, float margin, T value)
     {
         if (box.IsEmpty)
             return;
@@ -116,7 +125,7 @@ internal sealed class WalkGrid
             for (int x = left; x <= right; x++)
             {
                 if (box.DistanceTo(origin + new Vector2(x + 0.5f, y + 0.5f) * CellSize) < margin)
-                    regions[y * Width + x] = value;
+                    cells[y * Width + x] = value;
             }
         }
     }

@@ -47,7 +47,7 @@ internal sealed class WalkMap
 
         nextSurvey = Time.UnscaledNow + SurveyInterval;
         counts = (Floor.Live.Length, Wall.Live.Length);
-        int now = Fingerprint(Floor.Live) * 31 + Fingerprint(Wall.Live);
+        int now = HashCode.Combine(Fingerprint(Floor.Live), Fingerprint(Wall.Live), Fingerprint(Detour.Live));
         if (now == layout && Version > 0)
             return;
 

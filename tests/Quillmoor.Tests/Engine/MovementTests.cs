@@ -63,6 +63,18 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void ADetourIsWalkedRoundUnlessItIsTheGoal()
+    {
+        Detour pile = game.Add(new Detour { Size = new(2) }, at: new(10, 0, 0));
+        NavAgent agent = game.Add(new NavAgent(), at: new(10, 0, -8));
+        for (agent.SetDestination(new(10, 0, 8)); agent.IsWalking; game.Step())
+            Assert.True(pile.Footprint.DistanceTo(agent.Node.Position.XZ()) > 0.1f);
+
+        agent.SetDestination(pile.Node.Position);
+        Assert.InRange(agent.RemainingDistance, 7.8f, 8.1f);
+    }
+
+    [Fact]
     public void AnUnreachableGoalHasNoPathButAnAgentGoesAsNearAsItCan()
     {
         var island = new Vector3(30, 0, 0);

@@ -168,5 +168,8 @@ internal sealed class Stall
         Root.Obstacle((0, StallModel.ShopFront - StallModel.ShopDepth), StallModel.ShopWidth, Thin);
         Root.Obstacle((-StallModel.ShopWidth / 2, middle), Thin, StallModel.ShopDepth);
         Root.Obstacle((StallModel.ShopWidth / 2, middle), Thin, StallModel.ShopDepth);
+
+        // Passers-by would walk through the close-up.
+        Root.Attach(new Detour { Size = new Vector3(StallModel.ShopWidth) });
     }
 }

@@ -24,6 +24,7 @@ public static class PilePiece
     {
         Node node = parent.Point("Pile", at);
         node.Attach(new Trigger { Size = new Vector3(FloorMarks.PileSide, 3, FloorMarks.PileSide) });
+        node.Attach(new Detour { Size = new Vector3(FloorMarks.PileSide) });
         Node grid = node.Point("Grid", Vector3.UnitY * FloorMarks.Height);
         grid.LocalScale = GridScale;
         return node.Attach(
