@@ -58,7 +58,7 @@ internal static class SquareModels
             for (int z = 0; z < count.Y; z++)
             {
                 Vector2 centre = new Vector2(x + 0.5f, z + 0.5f) * tile - size / 2;
-                kit.Rect(centre.AtHeight(0.04f), tile, (x + z) % 2 == 0 ? mood.Paving : mood.PavingDark);
+                kit.Rect(centre.AtHeight(0.04f), tile, (x + z) % 2 == 0 ? mood.Chequers.Light : mood.Chequers.Dark);
             }
         }
     }

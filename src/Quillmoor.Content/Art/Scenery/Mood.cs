@@ -68,8 +68,12 @@ public sealed class Mood
     public required Color Inlay { get; init; }
     public required Color Ironwork { get; init; }
 
-    /// <summary>The two colours of a plaza's chequers, if they are not those of the paving.</summary>
-    public (Color Light, Color Dark)? Chequers { get; init; }
+    /// <summary>The two colours of a plaza's chequers; unless given, those of the paving.</summary>
+    public (Color Light, Color Dark) Chequers
+    {
+        get => field == default ? (Paving, PavingDark) : field;
+        init;
+    }
 
     public Mesh[] Houses => field ??= TownHouses.Of(this, low: false);
 

@@ -23,37 +23,38 @@ public static partial class IstanbulCity
     private static void SecondStall(CityBuilder city)
     {
         var office = city.StaffOffice((-34, -13), Facing.South, phase: 8);
-        city.Pad(office.PadSpot, price: 3000, opens: office)
+        city.Pad(office.PadSpot, price: 3800, opens: office)
             .Ends(8, "key_istanbul_office", camera: true)
-            .Clears(city.Plot((-34, -13), (8, 4.5f)).Root);
+            .Clears(city.Plot((-34, -13.5f), (8, 4.5f)).Root);
 
         var stall = city.Shop((-54.6f, LowerStreet), Facing.South, CollectibleType.Iphone, pays: 40);
-        city.Pad(stall.PadSpot + (4, -1), price: 4000, opens: stall)
+        city.Pad(stall.PadSpot + (4, -2), price: 4400, opens: stall)
             .Opens(city.Machine((-47, LowerStreet), Facing.South, CollectibleType.Iphone))
             .Ends(9, "key_istanbul_second_stall", camera: true)
-            .Clears(city.Plot((-52, LowerStreet - 1), (13, 5)).Root);
+            .Clears(city.Site((-52, LowerStreet - 1.2f), (13, 6), stall));
     }
 
     private static MuseumEnergyCounter PowerStation(CityBuilder city)
     {
         PowerStationVenue power = city.PowerStation((-43.5f, -14), Facing.South);
-        city.Pad(Spot.Under(power.Post.Position), price: 6000, opens: power)
+        city.Pad(Spot.Under(power.Post.Position), price: 5000, opens: power)
             .Ends(11, "key_istanbul_power", camera: true)
-            .Clears(city.Plot((-43.5f, -13.5f), (8, 6)).Root);
+            .Clears(city.Site((-43.5f, -14.2f), (8, 6), power));
         return power.Station;
     }
 
     private static void UpperBazaar(CityBuilder city)
     {
         var laptops = city.Shop((-35, UpperStreet), Facing.South, CollectibleType.Macbook, pays: 50);
-        city.Pad((-45.3f, UpperStreet - 6), price: 8000, opens: laptops)
+        var headsets = city.Shop((-55.6f, UpperStreet), Facing.South, CollectibleType.VisionPro, pays: 60);
+        city.Pad((-45.3f, UpperStreet - 5), price: 7400, opens: laptops)
             .Opens(
                 city.Machine((-42.4f, UpperStreet), Facing.South, CollectibleType.Macbook),
                 city.Machine((-48.2f, UpperStreet), Facing.South, CollectibleType.VisionPro),
-                city.Shop((-55.6f, UpperStreet), Facing.South, CollectibleType.VisionPro, pays: 60)
+                headsets
             )
             .Ends(14, "key_istanbul_upper_bazaar", camera: true)
-            .Clears(city.Plot((-37.5f, UpperStreet - 1), (13, 5)).Root)
-            .Clears(city.Plot((-53, UpperStreet - 1), (13, 5)).Root);
+            .Clears(city.Site((-37.5f, UpperStreet - 0.5f), (13, 6), laptops))
+            .Clears(city.Site((-53.5f, UpperStreet - 0.5f), (13, 6), headsets));
     }
 }

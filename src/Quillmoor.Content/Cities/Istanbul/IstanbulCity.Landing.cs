@@ -28,14 +28,14 @@ public static partial class IstanbulCity
     {
         var register = city.Register((-24, -26), Facing.South, slots: 6, pays: Fare, role: StaffRole.SecondClerk);
         var xray = city.Xray((-18, -14), Facing.South, slots: 6, pays: Fare, role: StaffRole.SecondGuard);
-        city.Pad(register.PadSpot, price: 4200, opens: register)
+        city.Pad((-24, -29), price: 4500, opens: register)
             .Opens(
                 xray,
                 city.HireStand(register.Post, RoadWage, gems: 12),
                 city.HireStand(xray.Post, RoadWage, gems: 12)
             )
             .Ends(10, "key_istanbul_second_lane", camera: true)
-            .Clears(city.Plot((-24, -24.5f), (8, 6)).Root)
-            .Clears(city.Plot((-19.5f, -15), (8, 5)).Root);
+            .Clears(city.Site((-24, -23.8f), (8, 6), register))
+            .Clears(city.Site((-20, -14.5f), (8, 6), xray));
     }
 }

@@ -66,6 +66,9 @@ public static partial class IstanbulCity
         display.Point("Confetti", Vector3.UnitY * 8).Attach(Effects.Confetti(scale: 2)).PlaysWhenShown = true;
         foreach (Spot launch in (Spot[])[(-10, 5), (7, -9), (-16, 17), (19, -14), (12, 8)])
             display.Point("Fireworks", launch).Attach(Effects.Fireworks(playing: true, scale: 1.3f));
+        display
+            .Point("Bridge lights", (Vector3)IstanbulScenery.MidBridge - Island)
+            .Attach(new MeshRenderer(BridgeModel.Bulbs) { Material = Material.Unlit, CastsShadow = false });
         return display;
     }
 

@@ -10,7 +10,7 @@ public static partial class IstanbulCity
     {
         IstanbulScenery.LayOut(city);
         city.StartAt((-2, -24), Facing.West);
-        city.OpeningCamera((8, -2), distance: 3.2f);
+        city.OpeningCamera((8, 3), distance: 3.5f);
 
         FirstLanding(city);
         FirstStall(city);
@@ -35,7 +35,7 @@ public static partial class IstanbulCity
         Offer(city.FishAndChipsCounter((-48.5f, -30), Facing.South), price: 900, phase: 7);
         Offer(city.ExchangeCounter((-54, -15), Facing.South), price: 1600, phase: 10);
         Offer(city.IceCreamCounter((52.5f, -35), Facing.West), price: 2400, phase: 13);
-        Offer(city.CoffeeBar((41, -23), Facing.South), price: 3200, phase: 16);
+        Offer(city.CoffeeBar((41, -23), Facing.South), price: 2800, phase: 16);
 
         void Offer(Counter counter, int price, int phase) =>
             city.Pad(counter.PadSpot, price, opens: counter)
@@ -51,7 +51,7 @@ public static partial class IstanbulCity
         city.MultiplierPad((2.2f, 5.6f), Facing.West);
         city.CostumeZone((28, -34), Facing.South);
         city.MoneyOffer((-58.5f, 14), pays: 1000);
-        city.MoneyOffer((54, 1.8f), pays: 2000);
+        city.MoneyOffer((54, 2), pays: 2000);
         city.MoneyBag((-59.5f, -22));
     }
 }

@@ -2,7 +2,10 @@ namespace Quillmoor.Content;
 
 internal static partial class IstanbulScenery
 {
-    private static readonly Spot MidBridge = ((WestBank + EastBank) / 2f, -1);
+    /// <summary>Short enough to be seen by a player who goes straight through the city.</summary>
+    private const float UnveilingTime = 20 * 60;
+
+    public static readonly Spot MidBridge = ((WestBank + EastBank) / 2f, -1);
     private static readonly Spot Islet = (17, -18);
 
     private static void Bridge(CityBuilder city)
@@ -26,7 +29,7 @@ internal static partial class IstanbulScenery
         city.Boardwalk((WestBank, -33), (WestBank + 2, -27));
         city.Boat(StraitBoats.Ferry, (10.4f, -31));
         city.Prop(IsletTowerModel.Rock, Islet);
-        city.CountdownLandmark(Islet, IsletTowerModel.Tower, IsletTowerModel.Size, Facing.West);
+        city.CountdownLandmark(Islet, IsletTowerModel.Tower, IsletTowerModel.Size, Facing.West, UnveilingTime);
         city.Sail(StraitBoats.Ferry, speed: 2.5f, (-80, -45), (75, -47), (75, -54), (-80, -52));
         city.Sail(Boats.Sailing, speed: 1.5f, (11, 25), (19, 25), (19, 60), (11, 60));
         city.Sail(Boats.Sailing, speed: 1.4f, (15.5f, -27), (18.5f, -27), (18.5f, -41), (15.5f, -41));

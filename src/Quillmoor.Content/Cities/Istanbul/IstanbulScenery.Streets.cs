@@ -29,12 +29,10 @@ internal static partial class IstanbulScenery
 
     private static void Square(CityBuilder city)
     {
-        city.Plaza((-25, -5), (WestBank, 3));
+        city.Plaza((-2, -5), (WestBank, 3));
         city.Lawn((-29, 7), (WestBank, 27));
-        city.Plaza((-14, 5), (-8, 27));
-        city.Paving((-24, 7), (-18, 14));
-        city.Paving((-4, 7), (1, 14));
-        city.Paving((0, 7), (WestBank, 8));
+        city.Plaza((-13, 5), (-9, 27));
+
         city.TulipBed((-18, 5.8f), (-14.2f, 7.3f));
         city.TulipBed((-8, 5.8f), (-4.2f, 7.3f));
         city.TulipBed((-13.6f, -11.5f), (-10.4f, -10));
@@ -68,14 +66,13 @@ internal static partial class IstanbulScenery
 
     private static void EastShore(CityBuilder city)
     {
-        city.Lawn((25, 4), (57, 27));
-        city.Paving((29, 4), (35, 10));
-        city.Paving((44, 4), (50, 10));
-        city.Lawn((38, -15), (57, 0));
-        city.Paving((38, -10), (44, -4));
-        city.Plaza((EastBank, -5), (38, 4));
-        city.Plaza((38, 0), (57, 4));
-        city.Medallions((31, -0.5f));
+        city.Lawn((EastBank, 3), (57, 27));
+
+        city.Lawn((37, -15), (57, 3));
+
+        city.Plaza((EastBank, -5), (37, 3));
+        city.Plaza((37, 1), (57, 3));
+        city.Medallions((30.5f, -1));
         city.Prop(BazaarWares.RingCart, (55.4f, 7), Facing.West, blocks: (2.2f, 1.2f));
         city.LanternPosts((39.6f, 4.6f), (55.5f, 4.4f));
         city.Cypresses((55.5f, 12), (55.5f, 16), (55.5f, 20), (39.5f, 21));
@@ -85,10 +82,11 @@ internal static partial class IstanbulScenery
     private static void TeaGarden(CityBuilder city)
     {
         city.Lawn((25, -16), (34, -6));
-        city.Plaza((34, -17), (38, -5));
-        city.Wares(BazaarWares.TeaTable, (1.6f, 1.6f), (27, -12.2f), (31, -12.4f), (31.4f, -8.6f), (27.4f, -8.4f));
+        city.Plaza((34, -17), (37, -5));
+        city.Wares(BazaarWares.TeaTable, (1.6f, 1.6f), (27, -12), (31, -12), (31.4f, -8.6f), (27.4f, -8.4f));
         city.LanternString((25.4f, -6.4f), (33.6f, -6.4f));
-        city.Shrubbery((38, -18), (57, -15));
+        city.Shrubbery((37, -18), (57, -15));
+        city.Shrubbery((25, -17), (34, -14));
         city.Cats((29.2f, -10.4f));
     }
 

@@ -27,7 +27,7 @@ const vec3 SUN = vec3(0.38, 0.305, 0.17);
 const vec3 TO_FILL = vec3(-0.96, 0.0, -0.28);
 const vec3 FILL = vec3(0.2, 0.175, 0.11);
 
-const vec3 MOONLIGHT = vec3(0.24, 0.26, 0.5);
+const vec3 MOONLIGHT = vec3(0.36, 0.37, 0.64);
 const vec2 FLOODLIGHT_REACH = vec2(5.0, 11.0);
 
 vec3 worldNormal()

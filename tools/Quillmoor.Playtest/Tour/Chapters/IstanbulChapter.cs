@@ -20,7 +20,7 @@ public sealed class IstanbulChapter : TourChapter
         ("seafront", (-44, -19.5f)),
         ("landing", (-18, -24)),
         ("square", (-13, -5)),
-        ("quay", (2, -22)),
+        ("quay", (4, -19)),
     ];
 
     public override void Run(Tour tour)
@@ -30,10 +30,14 @@ public sealed class IstanbulChapter : TourChapter
         player.PlayTo(City, phase: 0);
         game.Play(1);
         tour.Shoot("arrival");
-        player.PlayTo(City, phase: 7);
-        tour.Shoot("early-whole", Tour.Looking(new Vector3(-8, 0, -12), distance: 150, pitch: 55, yaw: 20));
-
         player.BuysEverything = true;
+        foreach (int phase in (int[])[1, 2, 5, 7, 8, 13, 16, 19])
+        {
+            player.PlayTo(City, phase);
+            game.Play(0.6f);
+            tour.Shoot($"phase-{phase}");
+        }
+
         player.PlayTo(City, phase: 20);
         Ending(tour, game);
 

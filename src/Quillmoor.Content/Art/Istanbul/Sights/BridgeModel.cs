@@ -12,12 +12,16 @@ public static class BridgeModel
     /// <summary>The gap in the middle of the north rail, where the way to the island begins.</summary>
     public const float Gap = 4;
 
+    private const int Spans = 6;
     private const float PylonX = 6.6f;
     private const float PylonHeight = 6.5f;
     private const float CableLow = 3.2f;
     private const float Edge = Width / 2 - 0.1f;
 
     public static Mesh Mesh => field ??= Build();
+
+    /// <summary>What lights it up at night.</summary>
+    public static Mesh Bulbs => field ??= BuildBulbs();
 
     private static Mesh Build()
     {
@@ -39,7 +43,6 @@ public static class BridgeModel
 
     private static void Pylon(MeshBuilder kit)
     {
-        const int Spans = 6;
         kit.Block((PylonX, -1, Edge + 0.2f), (1.5f, 1.1f, 1.1f), Stone)
             .Taper((PylonX, 0, Edge + 0.1f), (0.7f, 0.5f), (0.45f, 0.4f), PylonHeight, White)
             .Finial((PylonX, PylonHeight, Edge + 0.1f), 0.8f)
@@ -50,11 +53,24 @@ public static class BridgeModel
             if (OnCable(i).X > Gap / 2)
                 kit.Beam(OnCable(i), OnCable(i) with { Y = 0 }, 0.05f, White);
         }
+    }
 
-        static Xyz OnCable(int knot)
+    private static Xyz OnCable(float knot)
+    {
+        float along = knot / Spans;
+        return (along * PylonX, float.Lerp(CableLow, PylonHeight - 0.2f, along * along), Edge + 0.1f);
+    }
+
+    private static Mesh BuildBulbs()
+    {
+        var kit = new MeshBuilder("Bridge bulbs", onGround: false);
+        return kit.Around(2, _ => kit.Mirrored(HalfString).Row(17, 1, _ => kit.Sphere((0, 1, Edge), 0.11f, Cream, 4)))
+            .Build();
+
+        static void HalfString(MeshBuilder kit)
         {
-            float along = (float)knot / Spans;
-            return (along * PylonX, float.Lerp(CableLow, PylonHeight - 0.2f, along * along), Edge + 0.1f);
+            for (int bulb = 0; bulb < 2 * Spans; bulb++)
+                kit.Sphere(OnCable(0.5f * bulb + 0.25f), 0.18f, bulb % 2 == 0 ? Sunflower : Cream, 5);
         }
     }
 
