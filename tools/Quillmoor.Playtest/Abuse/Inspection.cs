@@ -1,51 +1,44 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Quillmoor.Playtest;
 
 /// <summary>What must hold in a city whatever has been done to it. Each check throws when it does not.</summary>
 public static class Inspection
 {
-    private const float SettlingTime = 2;
+    private static readonly Vector3[] Compass = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
+
+    public static void CheckAll(Playthrough game)
+    {
+        CheckPlayerCanWalk(game);
+        CheckWallet();
+        CheckEvents();
+        PoolInspection.Check(game);
+    }
 
     public static void CheckWallet()
     {
-        if (
-            Singleton<CollectibleUIController>.OrNull is not null
-            && Math.Min(Survey.Money, Math.Min(Survey.Gems, Survey.Keys)) < 0
-        )
+        if (Singleton<CollectibleUIController>.OrNull is null)
+            return;
+        int spins = Singleton<WheelSpinnerTicket>.OrNull?.playerTickets ?? 0;
+        if (Survey.Money < 0 || Survey.Gems < 0 || Survey.Keys < 0 || spins < 0)
             throw new PlaytestFailure(
-                $"The wallet holds {Survey.Money} money, {Survey.Gems} gems and {Survey.Keys} keys."
+                $"The wallet holds {Survey.Money} money, {Survey.Gems} gems, {Survey.Keys} keys and {spins} tickets."
             );
     }
 
-    public static void CheckEvents()
+    private static void CheckEvents()
     {
         foreach (FieldInfo field in typeof(Events).GetFields())
         {
             var handlers =
                 (IEnumerable<Delegate>)
                     field.FieldType.GetProperty(nameof(GameEvent.Handlers))!.GetValue(field.GetValue(null))!;
-            if (handlers.SelectMany(Owners).FirstOrDefault(owner => !owner.IsLive) is { } dead)
+            if (handlers.SelectMany(handler => Owners(handler.Target)).FirstOrDefault(IsDead) is { } dead)
                 throw new PlaytestFailure($"{field.Name} still holds a handler of {dead}.");
         }
-    }
 
-    /// <summary>Looks twice, a moment apart, so that things in mid-flight are not taken for lost.</summary>
-    public static void CheckPools(Playthrough game)
-    {
-        Dictionary<Component, Vector3> before = Strays().ToDictionary(thing => thing, thing => thing.Node.Position);
-        game.Play(SettlingTime);
-        Component[] lost =
-        [
-            .. Strays().Where(thing => before.TryGetValue(thing, out Vector3 place) && place == thing.Node.Position),
-        ];
-
-        int onPiles = Scenes.FindAll<MoneyManager>().Sum(pile => pile.ShownCount);
-        int bills = lost.OfType<MoneyAnimation>().Count();
-        if (bills > onPiles)
-            throw new PlaytestFailure($"{bills} bills lie about, but the piles show {onPiles}.");
-        if (lost.FirstOrDefault(thing => thing is not MoneyAnimation) is { } thing)
-            throw new PlaytestFailure($"{thing} is neither in its pool nor in use.");
+        static bool IsDead(object owner) => owner is Node { IsDestroyed: true } or Component { IsLive: false };
     }
 
     /// <summary>Closes whatever is open, waits out any show, and tries a few steps in each direction.</summary>
@@ -57,12 +50,11 @@ public static class Inspection
             if (Stage.Current.City == QuillmoorGame.BootScene)
                 continue;
             if (game.IsScreenCovered || FixedJoystick.Instance.isOff)
-                game.CloseWindow();
-            else if (
-                TakesAStep(game, Vector3.UnitX)
-                || TakesAStep(game, -Vector3.UnitX)
-                || TakesAStep(game, -Vector3.UnitZ)
-            )
+            {
+                if (!game.CloseWindow())
+                    game.TryClick("Leave counter");
+            }
+            else if (Compass.Any(direction => TakesAStep(game, direction)))
                 return;
         }
         throw new PlaytestFailure(
@@ -77,50 +69,18 @@ public static class Inspection
         for (double end = game.Seconds + 0.4; game.Seconds < end; )
             game.Steer(direction);
         game.LetGo();
-        return Vector3.Distance(start, player.Position) > 0.5f;
+        return !player.IsDestroyed && Vector3.Distance(start, player.Position) > 0.5f;
     }
 
-    /// <summary>The component that a handler belongs to, also through a closure.</summary>
-    private static IEnumerable<Component> Owners(Delegate handler) =>
-        handler.Target is Component owner ? [owner]
-        : handler.Target?.GetType().GetField("<>4__this")?.GetValue(handler.Target) is Component captured ? [captured]
-        : [];
-
-    /// <summary>Every pooled thing that is out of its pool with nobody to hold it, and every bill that is out at all.</summary>
-    private static IEnumerable<Component> Strays()
-    {
-        if (Singleton<ObjectPooling>.OrNull is not { } pools)
-            return [];
-
-        Component[] listed =
-        [
-            .. pools.clientList,
-            .. pools.moneyAnimationList,
-            .. pools.packageList,
-            .. pools.moneyIconList,
-            .. pools.keyIconList,
-            .. pools.collectiblePool.SelectMany(row => row._collectibleControllers),
-        ];
-        if (listed.CountBy(thing => thing).FirstOrDefault(entry => entry.Value > 1).Key is { } twice)
-            throw new PlaytestFailure($"{twice} is in its pool twice.");
-        if (pools.clientList.Find(citizen => !citizen.IsParked) is { } absent)
-            throw new PlaytestFailure($"A citizen is in the pool and in {absent.currentState} at once.");
-
-        return Scenes
-            .FindAll<Component>()
-            .Where(IsUnheld)
-            .Except(listed)
-            .Except(PlayerController.Instance.collectiblesList);
-
-        bool IsUnheld(Component thing) =>
-            thing switch
-            {
-                MoneyAnimation => true,
-                RegisterClientController citizen => citizen.IsParked,
-                CollectibleController or PackageController => thing.Node.Parent == pools.Node
-                    || thing.Node.Parent == Scenes.Root
-                    || thing.Node.GetInParents<RegisterClientController>() is { IsParked: true },
-                _ => false,
-            };
-    }
+    /// <summary>What a handler belongs to: its target, or whatever its closure has caught.</summary>
+    private static IEnumerable<object> Owners(object? target) =>
+        target switch
+        {
+            Component or Node => [target],
+            not null when target.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) => target
+                .GetType()
+                .GetFields(BindingFlags.Instance | BindingFlags.Public)
+                .SelectMany(caught => Owners(caught.GetValue(target))),
+            _ => [],
+        };
 }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Playtest;
 
 /// <summary>Does to the game whatever a pointer, a keyboard and an unkind machine can, at random.</summary>
-internal sealed class Monkey
+internal sealed partial class Monkey
 {
     private static readonly Vector2[] ScreenSizes =
     [
@@ -12,28 +12,35 @@ internal sealed class Monkey
         new(320, 240),
     ];
 
+    private static readonly int[] ClockJumpHours = [-24 * 400, -24 * 9, -25, -1, 1, 7, 25, 24 * 8, 24 * 400];
+
     private readonly Playthrough game;
+    private readonly Tally tally;
     private readonly Random dice;
     private readonly Survey city = new();
     private readonly (int Weight, Action Act)[] tricks;
 
-    public Monkey(Playthrough game)
+    public Monkey(Playthrough game, Tally tally)
     {
-        (this.game, dice) = (game, new Random(game.Options.Seed));
+        (this.game, this.tally, dice) = (game, tally, new Random(game.Options.Seed));
         tricks =
         [
-            (45, PressAButton),
+            (90, PressAButton),
+            (6, LeanOnAButton),
             (8, PressAThing),
-            (8, () => game.Click(AnyPixel())),
-            (16, VisitAZone),
-            (6, Drag),
-            (5, HoldKeys),
-            (3, TurnTheWheel),
-            (8, () => game.Play(dice.NextSingle() * 6)),
-            (2, () => Input.ScreenSize = Pick(ScreenSizes)),
-            (3, () => game.Step(dice.NextSingle() * 3)),
-            (1, JumpTheClock),
-            (1, game.Restart),
+            (12, () => game.Click(AnyPixel())),
+            (30, VisitAZone),
+            (4, WorkACounter),
+            (2, Travel),
+            (8, Drag),
+            (10, HoldKeys),
+            (6, TurnTheWheel),
+            (12, () => Linger(6)),
+            (4, Resize),
+            (6, Stall),
+            (2, JumpTheClock),
+            (1, Restart),
+            (1, PullThePlug),
         ];
     }
 
@@ -43,8 +50,11 @@ internal sealed class Monkey
     {
         for (double end = game.Seconds + seconds; game.Seconds < end; game.Step())
         {
-            int draw = dice.Next(tricks.Sum(trick => trick.Weight));
-            tricks.First(trick => (draw -= trick.Weight) < 0).Act();
+            // Left to the dice, the advert's one button would always be hit before it ran out.
+            if (Tally.IsAdvertShowing && dice.Next(4) == 0)
+                game.Play(AdvertScreen.Duration);
+            else
+                Weighted(tricks, trick => trick.Weight).Act();
         }
         Input.ScreenSize = game.Options.ScreenSize;
         game.LetGo();
@@ -52,73 +62,44 @@ internal sealed class Monkey
 
     private T? Pick<T>(IReadOnlyList<T> choices) => choices.Count > 0 ? choices[dice.Next(choices.Count)] : default;
 
-    private Vector2 AnyPixel() => Input.ScreenSize * new Vector2(dice.NextSingle(), dice.NextSingle());
-
-    /// <summary>Often more than once, and often again before the window has stopped moving.</summary>
-    private void PressAButton()
+    private T? Weighted<T>(T[] choices, Func<T, double> weight)
     {
-        if (
-            Pick([
-                .. Scenes.FindAll<Button>().Where(button => button.IsVisible && game.World.Ui.CanPress(button)),
-            ])?.ScreenCentre
-            is not { } pixel
-        )
-            return;
-        for (int presses = Pick([1, 1, 2, 3]); presses > 0; presses--)
-            game.Click(pixel);
-        game.Play(Pick([0, 0.1f, 0.4f, 1]));
+        double draw = dice.NextDouble() * choices.Sum(weight);
+        return choices.FirstOrDefault(choice => (draw -= weight(choice)) < 0);
     }
 
-    private void PressAThing()
+    private void Linger(float atMost) => game.Play(dice.NextSingle() * atMost);
+
+    private void Resize()
     {
-        if (Pick([.. Pressable.Live.ToArray().Where(game.World.Ui.CanPress)]) is { } thing)
-            game.Click(thing.Node.ToWorld(thing.Centre));
+        Input.ScreenSize = Pick(ScreenSizes);
+        tally.Add("resizes");
     }
 
-    private void VisitAZone()
+    private void Stall()
     {
-        if (IsAway() || Pick([.. city.All<Trigger>()]) is not { } zone)
-            return;
-        game.TryWalkTo(zone.Footprint.Centre.AtHeight(), within: 15, giveUp: IsAway);
-        game.Play(dice.NextSingle() * 3);
-
-        bool IsAway() =>
-            Stage.Current.City == QuillmoorGame.BootScene
-            || game.IsScreenCovered
-            || GameManager.Instance.isCameraMoving;
-    }
-
-    private void Drag()
-    {
-        game.LetGo();
-        (Vector2 from, Vector2 to) = (AnyPixel(), AnyPixel());
-        Input.IsPointerDown = true;
-        for (int frame = 0, frames = dice.Next(2, 40); frame < frames; frame++)
+        for (int frames = dice.Next(1, 6); frames > 0; frames--)
         {
-            Input.Pointer = Vector2.Lerp(from, to, (float)frame / frames);
-            game.Step();
+            game.Step(0.1f + dice.NextSingle() * 0.5f);
+            tally.Add("long_frames");
         }
-        game.LetGo();
     }
 
-    private void HoldKeys()
+    private void JumpTheClock()
     {
-        Input.Keys = (DirectionKeys)dice.Next(16);
-        game.Play(dice.NextSingle() * 2);
-        if (dice.Next(3) == 0)
-            PressAButton();
-        Input.Keys = DirectionKeys.None;
+        game.Options.Clock.AdjustTime(game.Options.Clock.GetUtcNow().AddHours(Pick(ClockJumpHours)));
+        tally.Add("clock_jumps");
     }
 
-    private void TurnTheWheel()
+    private void Restart()
     {
-        (Input.Pointer, Input.Wheel) = (AnyPixel(), dice.Next(-8, 9));
-        game.Step();
-        Input.Wheel = 0;
+        game.Restart();
+        tally.Add("restarts");
     }
 
-    private void JumpTheClock() =>
-        game.Options.Clock.AdjustTime(
-            game.Options.Clock.GetUtcNow().AddHours(Pick([-24 * 9, -25, -1, 1, 7, 25, 24 * 8, 24 * 400]))
-        );
+    private void PullThePlug()
+    {
+        game.KillAndRestart();
+        tally.Add("kills");
+    }
 }

@@ -20,6 +20,8 @@ public sealed partial class Playthrough
         return true;
     }
 
+    public bool TryClick(string name) => Scenes.FindAll<Button>().Where(button => button.Name == name).Any(TryClick);
+
     /// <summary>Looks at the topmost window for a moment, and presses what puts it away.</summary>
     public bool CloseWindow()
     {

@@ -59,6 +59,17 @@ public sealed partial class Playthrough : IDisposable
         Start(prepare: null);
     }
 
+    /// <summary>Dies without a chance to save, and starts again on what had reached the folder by then.</summary>
+    public void KillAndRestart()
+    {
+        var folder = (MemoryFolder)Options.Folder;
+        World.Saves.Writing.Wait();
+        folder.IsReadOnly = true;
+        World.Dispose();
+        folder.IsReadOnly = false;
+        Restart();
+    }
+
     public void Step(float? seconds = null)
     {
         float frame = seconds ?? 1f / Options.Fps;
