@@ -16,6 +16,9 @@ public sealed class JsonFile<T>(string name, bool indented = true, Func<T, bool>
     /// <summary>Told why, when what is found on the disk is unreadable.</summary>
     public Action<string>? Refused { get; init; }
 
+    /// <summary>Where the player would look for the file.</summary>
+    public string Path => World.Current.Saves.PathOf(name);
+
     private SaveSlot Slot => World.Current.Saves.Open(name, IsReadable);
 
     /// <summary>A fresh copy of what was saved last, or null when there is nothing to go on from.</summary>

@@ -22,6 +22,8 @@ public sealed class SaveStore(ISaveFolder folder)
 
     internal PreferenceStore Preferences => preferences ??= new PreferenceStore(this);
 
+    public string PathOf(string name) => folder.PathOf(name);
+
     public bool TryTakeProblem(out SaveProblem problem) => problems.TryDequeue(out problem);
 
     /// <summary>Writes everything now and waits for it, as an orderly exit does.</summary>

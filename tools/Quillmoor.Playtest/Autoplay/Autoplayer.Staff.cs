@@ -60,7 +60,7 @@ public sealed partial class Autoplayer
                 == (zone.upgradeMenuType == UpgradeMenuType.Upgrade)
             )
             .FirstOrDefault(row =>
-                !row.IsAtMaximum && !row._upgradeItemController.lockImage.Active && CanSpare(row.Price * 2)
+                !row.IsAtMaximum && !row._upgradeItemController.lockImage.Active && CanSpare(row.price * 2)
             );
 
     private void Upgrade(UpgradeController zone)

@@ -3,9 +3,6 @@ namespace Quillmoor.Content;
 /// <summary>The offers that pop up near the player.</summary>
 internal static class PopUpPrefabs
 {
-    /// <summary>Long enough to finish a chore and walk over, and to keep the coming and going calm.</summary>
-    private const float StayTime = 12;
-
     private static readonly Vector3 OutOfSight = new(500);
 
     public static RewardedRandomize AddPopUps(this CityBuilder city, TimedReward multiplier)
@@ -17,7 +14,6 @@ internal static class PopUpPrefabs
         RewardedRandomize popUps = city.Manager(
             new RewardedRandomize
             {
-                duration = StayTime,
                 moneyObjects = [Money(offers, isCopy: false), Money(offers, isCopy: true)],
                 rewardedObjects = [coin],
                 waitPos = OutOfSight,

@@ -10,9 +10,11 @@ internal static class ChecklistScreen
         var bar = new ProgressBar(height: 72);
         var list = new ScrollList(ListHeight);
         var window = new Dialog("key_checklist_title") { Content = [bar, list] };
-        CheckListManager checklist = city.Manager(
+        var tasks = new ChecklistData([]);
+        city.Manager(
             new CheckListManager
             {
+                checklist = tasks,
                 currentSceneName = Destination.Of(city.Number).Name,
                 checkListUIItemPrefab = TaskRow,
                 checklistParent = list.Rows,
@@ -24,9 +26,7 @@ internal static class ChecklistScreen
 
         // Two phases with one text would leave the second of their rows open for ever.
         TutorialController tutorial = city.Tutorial;
-        city.WhenPlanned(() =>
-            checklist.currentCheckListItems.AddRange(tutorial.phases.Where(key => key != "").Distinct())
-        );
+        city.WhenPlanned(() => tasks.checklistItems.AddRange(tutorial.phases.Where(key => key != "").Distinct()));
         city.Hud.Window(HudButton.Checklist, Icons.Checklist, window).Clicked += () =>
         {
             UIManager.Instance.CheckListAnalyticSend();

@@ -22,14 +22,14 @@ public abstract class HoldZone : PlayerZone
             BeginHold();
     }
 
-    protected override void OnPlayerExit(PlayerController player) => Release();
+    protected override void OnPlayerExit(PlayerController player) => ResetSlider();
 
     protected override void OnDisable() => slider.Value = 0;
 
-    protected void BeginHold() => Drive(Hold());
+    protected void BeginHold() => Drive(CheckPlayer());
 
     /// <summary>Gives up a hold that is under way and drains the bar.</summary>
-    protected void Release() => Drive(slider.Drain(DrainTime));
+    protected void ResetSlider() => Drive(slider.Drain(DrainTime));
 
     private void Drive(Routine routine)
     {
@@ -37,7 +37,7 @@ public abstract class HoldZone : PlayerZone
         bar = Run(routine);
     }
 
-    private Routine Hold()
+    private Routine CheckPlayer()
     {
         yield return Wait.For(slider.Fill(HoldTime));
         OnHeld();

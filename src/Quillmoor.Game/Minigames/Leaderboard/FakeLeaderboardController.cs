@@ -54,11 +54,8 @@ public sealed class FakeLeaderboardController : Component
 
     private void RebuildAndShow()
     {
-        List<LeaderboardEntry> board = CreateFakeLeaderboard();
         panel.KillTweens();
-        for (int i = 0; i < leaderboardItems.Count; i++)
-            Show(leaderboardItems[i], board.ElementAtOrDefault(i));
-        AnimatePlayerScore([.. leaderboardItems.Take(board.Count)]);
+        UpdateUI(CreateFakeLeaderboard());
 
         (panel.LocalScale, panel.Active) = (Vector3.Zero, true);
         panel.ScaleTo(1, PanelTime);
@@ -69,10 +66,10 @@ public sealed class FakeLeaderboardController : Component
     /// <summary>The top entry first, and the player last.</summary>
     private List<LeaderboardEntry> CreateFakeLeaderboard()
     {
-        List<string> rivals = names.Draw(
+        List<string> rivals = names.GetUniqueNamesForSession(
             Math.Min(Rng.Range(minFakeCount, maxFakeCount + 1), leaderboardItems.Count - 1)
         );
-        List<LeaderboardEntry> board =
+        List<LeaderboardEntry> leaderboard =
         [
             new(Texts.Get("leaderboard_you"), lastPlayerScore, currentRank, isPlayer: true),
         ];
@@ -80,9 +77,16 @@ public sealed class FakeLeaderboardController : Component
         foreach (string name in rivals)
         {
             score += Rng.Range(minScoreGap, maxScoreGap + 1);
-            board.Insert(0, new(name, score, --rank, isPlayer: false));
+            leaderboard.Insert(0, new(name, score, --rank, isPlayer: false));
         }
-        return board;
+        return leaderboard;
+    }
+
+    private void UpdateUI(List<LeaderboardEntry> leaderboard)
+    {
+        for (int i = 0; i < leaderboardItems.Count; i++)
+            Show(leaderboardItems[i], leaderboard.ElementAtOrDefault(i));
+        AnimatePlayerScore([.. leaderboardItems.Take(leaderboard.Count)]);
     }
 
     private static void Show(LeaderboardItem row, LeaderboardEntry? entry)
@@ -101,9 +105,9 @@ public sealed class FakeLeaderboardController : Component
     {
         LeaderboardItem player = rows[^1];
         int place = rows.Count - 1;
-        Tween.Value(panel, lastPlayerScore, playerScore, CountTime, value => Count((int)value), Ease.Linear);
+        Tween.Value(panel, lastPlayerScore, playerScore, CountTime, value => CheckReorder((int)value), Ease.Linear);
 
-        void Count(int score)
+        void CheckReorder(int score)
         {
             for (; place > 0 && rows[place - 1].Score < score; place--)
             {

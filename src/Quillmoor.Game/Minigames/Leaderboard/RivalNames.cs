@@ -6,7 +6,7 @@ public sealed class RivalNames(IReadOnlyList<string> allUsernames, int recentNam
     private readonly Queue<string> recentQueue = [];
 
     /// <summary>Different names; fewer than asked for if the list is that short.</summary>
-    public List<string> Draw(int count)
+    public List<string> GetUniqueNamesForSession(int count)
     {
         List<string> pool = [.. allUsernames.Except(recentQueue)];
         if (pool.Count < count)
@@ -17,14 +17,14 @@ public sealed class RivalNames(IReadOnlyList<string> allUsernames, int recentNam
 
         Rng.Shuffle(pool);
         List<string> names = [.. pool.Take(count)];
-        names.ForEach(Remember);
+        RememberNames(names);
         return names;
     }
 
-    private void Remember(string name)
+    private void RememberNames(List<string> names)
     {
-        recentQueue.Enqueue(name);
-        if (recentQueue.Count > Math.Max(1, recentNameMemory))
+        names.ForEach(recentQueue.Enqueue);
+        while (recentQueue.Count > Math.Max(1, recentNameMemory))
             recentQueue.Dequeue();
     }
 }

@@ -36,7 +36,7 @@ public sealed class CounterBench
         model.RotateLocalTo(Rotations.Yaw(Rng.Range(LeastTurn, MostTurn)), LandingTime);
     }
 
-    public void Clear()
+    public void ClearMoneyBench()
     {
         moneyTargetPos.LocalPosition = moneyTargetBasePos;
         foreach (Node model in createdModels)

@@ -21,6 +21,9 @@ public sealed class CounterLine
 
     public int ServedCount => clientCount - clients.Count;
 
+    /// <summary>During a hand-over the first in line is still bound for the second slot.</summary>
+    public bool IsAtCounter(RegisterClientController client) => served is null && clients.IndexOf(client) == 0;
+
     public bool IsExhausted => clients.Count == 0 && clientCount >= totalClientCount;
 
     /// <summary>Brings in the whole round, each customer as soon as there is a free slot and a free citizen.</summary>

@@ -55,7 +55,7 @@ public abstract class CounterRound(MiniGames game, GameEvent enterEvent, GameEve
     protected virtual void OnHandOver() { }
 
     /// <summary>Throws away what has been made, and keeps the order.</summary>
-    protected virtual void ResetPaymentValue() => bench.Clear();
+    protected virtual void ResetPaymentValue() => bench.ClearMoneyBench();
 
     protected void PaymentStarted()
     {
@@ -91,7 +91,7 @@ public abstract class CounterRound(MiniGames game, GameEvent enterEvent, GameEve
 
     private void ClientArrived(RegisterClientController client)
     {
-        if (line.clients is [var first, ..] && first == client)
+        if (line.IsAtCounter(client))
             Welcome(client);
     }
 

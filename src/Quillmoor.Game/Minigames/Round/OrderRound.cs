@@ -32,28 +32,19 @@ public abstract class OrderRound(MiniGames game, GameEvent enterEvent, GameEvent
         first.Order().SequenceEqual(second.Order());
 
     /// <summary>One to three different kinds.</summary>
-    protected static List<IceCreamTypes> DrawDifferent(params List<IceCreamTypes> candidates)
+    protected static List<IceCreamTypes> DrawDifferent(params IceCreamTypes[] candidates)
     {
-        List<IceCreamTypes> drawn = [];
+        List<IceCreamTypes> usedTypes = [];
         for (int left = Rng.Range(1, MostKinds + 1); left > 0; left--)
-        {
-            drawn.Add(Rng.Pick(candidates));
-            candidates.Remove(drawn[^1]);
-        }
-        return drawn;
+            usedTypes.Add(GetRandomIceCreamType(candidates, usedTypes));
+        return usedTypes;
     }
 
     protected abstract IEnumerable<IceCreamTypes> DrawOrder();
 
     protected override void OpenCounter()
     {
-        currentOrder.Clear();
-        currentOrder.AddRange(DrawOrder());
-
-        // The card reads from the bottom up, the way a cone is built.
-        uiParentTransform.DestroyChildren();
-        foreach (IceCreamTypes type in currentOrder)
-            uiParentTransform.Add(iceCreamPrefab(type)).SetSiblingIndex(0);
+        SpawnIceCream();
         SwingWindow(cardScale: 1, OpenAngle);
     }
 
@@ -69,6 +60,25 @@ public abstract class OrderRound(MiniGames game, GameEvent enterEvent, GameEvent
     {
         AudioManager.Instance.PlayClip(iceCreamClip);
         currentIceCream.Add(made);
+    }
+
+    private static IceCreamTypes GetRandomIceCreamType(IceCreamTypes[] candidates, List<IceCreamTypes> usedTypes) =>
+        Rng.Pick(candidates.Except(usedTypes).ToList());
+
+    /// <summary>Replaces the order, whatever the counter sells.</summary>
+    private void SpawnIceCream()
+    {
+        currentOrder.Clear();
+        uiParentTransform.DestroyChildren();
+        foreach (IceCreamTypes type in DrawOrder())
+            CreateIceCreamScoop(type);
+    }
+
+    // The card reads from the bottom up, the way a cone is built.
+    private void CreateIceCreamScoop(IceCreamTypes type)
+    {
+        currentOrder.Add(type);
+        uiParentTransform.Add(iceCreamPrefab(type)).SetSiblingIndex(0);
     }
 
     private void SwingWindow(float cardScale, float angle)

@@ -3,8 +3,7 @@ namespace Quillmoor.Game;
 /// <summary>Ticks off the tasks of its city, and shows on the world map how far every city has come.</summary>
 public sealed class CheckListManager : Component
 {
-    /// <summary>The keys of the city's tasks, which are also the keys of their texts.</summary>
-    public readonly List<string> currentCheckListItems = [];
+    public required ChecklistData checklist;
 
     /// <summary>The city's name in the save file.</summary>
     public required string currentSceneName;
@@ -18,6 +17,8 @@ public sealed class CheckListManager : Component
     private readonly List<CheckListUIItem> instantiatedUIItems = [];
     private OrderedDictionary<string, List<bool>> checklistProgress = [];
     private MapItem[] progressSliders = [];
+
+    private List<string> currentCheckListItems => checklist.checklistItems;
 
     protected override void OnCreate()
     {
@@ -42,7 +43,9 @@ public sealed class CheckListManager : Component
     }
 
     // Not at creation: the weekly quests have to be listening when a finished city is reported.
-    protected override void OnStart()
+    protected override void OnStart() => UpdateAllSliders();
+
+    private void UpdateAllSliders()
     {
         for (int i = 0; i < progressSliders.Length; i++)
             UpdateProgressForSlider(progressSliders[i], checklistProgress.Values.ElementAtOrDefault(i));
@@ -60,7 +63,11 @@ public sealed class CheckListManager : Component
         List<bool> tasks = [.. instantiatedUIItems.Select(row => row.IsCompleted)];
         checklistProgress[currentSceneName] = tasks;
         file.Save(checklistProgress);
+        UpdateCurrentSliders(tasks);
+    }
 
+    private void UpdateCurrentSliders(List<bool> tasks)
+    {
         if (progressSliders.ElementAtOrDefault(Scenes.ActiveIndex - 1) is { } entry)
             UpdateProgressForSlider(entry, tasks);
         UpdateTaskBar();

@@ -2,9 +2,7 @@ namespace Quillmoor.Game;
 
 public static class InventorySaveLoad
 {
-    private const string FileName = "inventory.json";
-
-    private static JsonFile<SerializableInventory> File => new(FileName);
+    private static readonly JsonFile<SerializableInventory> File = new("inventory.json");
 
     public static List<Item> LoadInventory(IReadOnlyList<ItemData> allItemData)
     {
@@ -30,7 +28,7 @@ public static class InventorySaveLoad
     {
         var entries = items.Select(item => new SerializableItem { ItemName = item.Data.Name, Amount = item.Amount });
         File.Save(new SerializableInventory { Items = [.. entries] });
-        Log.Info($"Inventory saved to {FileName}");
+        Log.Info($"Inventory saved to {File.Path}");
     }
 
     private sealed class SerializableInventory

@@ -19,13 +19,13 @@ public sealed class LevelAttributes
 
     private bool isWorking;
 
-    public int Level { get; private set; }
+    public int _currentLevel { get; private set; }
 
-    public int Price { get; private set; }
+    public int price { get; private set; }
 
-    public int TicketPrice { get; private set; }
+    public int ticketPrice { get; private set; }
 
-    public bool IsAtMaximum => Level >= priceMultiplier.Length;
+    public bool IsAtMaximum => _currentLevel >= priceMultiplier.Length;
 
     private UpgradeItemController Row => _upgradeItemController;
 
@@ -46,12 +46,12 @@ public sealed class LevelAttributes
 
     public void SetPriceLevelAttributes()
     {
-        Level = Math.Clamp(Prefs.GetInt(Key), 0, priceMultiplier.Length);
-        Prefs.SetInt(Key, Level);
+        _currentLevel = Math.Clamp(Prefs.GetInt(Key), 0, priceMultiplier.Length);
+        Prefs.SetInt(Key, _currentLevel);
         ShowLevel();
     }
 
-    public void CheckIsMoneyEnough() => Row.lockImage.Active = Wallet.TotalMoney() < Price;
+    public void CheckIsMoneyEnough() => Row.lockImage.Active = Wallet.TotalMoney() < price;
 
     public void CheckIsOpen()
     {
@@ -75,14 +75,14 @@ public sealed class LevelAttributes
 
     public void Upgrade()
     {
-        if (Wallet.CheckMoneyAvailable(Price))
-            Buy(CollectibleType.Money, Price);
+        if (Wallet.CheckMoneyAvailable(price))
+            Buy(CollectibleType.Money, price);
     }
 
     private void TicketUpgrade()
     {
-        if (Wallet.CheckTicketAvailable(TicketPrice))
-            Buy(CollectibleType.Ticket, TicketPrice);
+        if (Wallet.CheckTicketAvailable(ticketPrice))
+            Buy(CollectibleType.Ticket, ticketPrice);
     }
 
     private void RewardedUpgrade() => SDKManager.Instance.ShowRewardedAd(AdvertId);
@@ -99,7 +99,7 @@ public sealed class LevelAttributes
 
     private void GainLevel()
     {
-        Prefs.SetInt(Key, ++Level);
+        Prefs.SetInt(Key, ++_currentLevel);
         ShowLevel();
         AudioManager.Instance.ItemDrop();
         Events.UpgradeEvent.Raise(upgradeType);
@@ -107,15 +107,15 @@ public sealed class LevelAttributes
 
     private void ShowLevel()
     {
-        Row.levelBar.Value = Level;
+        Row.levelBar.Value = _currentLevel;
         Row.maxButton.Active = IsAtMaximum;
         Row.upgradeButton.Active = Row.rewardedAdButton.Active = Row.ticketButton.Active = !IsAtMaximum;
-        Row.freeButton.Active = !IsAtMaximum && (int)priceMultiplier[Level] == 0;
+        Row.freeButton.Active = !IsAtMaximum && (int)priceMultiplier[_currentLevel] == 0;
         if (IsAtMaximum)
             return;
 
-        (Price, TicketPrice) = ((int)priceMultiplier[Level], (int)ticketAmount[Level]);
-        Row.priceText.Text = Price.ToString(CultureInfo.InvariantCulture);
-        Row.ticketAmountText.Text = TicketPrice.ToString(CultureInfo.InvariantCulture);
+        (price, ticketPrice) = ((int)priceMultiplier[_currentLevel], (int)ticketAmount[_currentLevel]);
+        Row.priceText.Text = price.ToString(CultureInfo.InvariantCulture);
+        Row.ticketAmountText.Text = ticketPrice.ToString(CultureInfo.InvariantCulture);
     }
 }

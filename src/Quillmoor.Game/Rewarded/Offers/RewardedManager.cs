@@ -89,18 +89,23 @@ public sealed class RewardedManager : Component
             entries.Add(new RewardedSaveData { title = title, remainingTime = duration });
         entries.RemoveAll(static entry => entry.remainingTime <= 0);
         file.Save(saveData);
+        Log.Info($"Rewarded data saved to {file.Path}");
     }
 
-    protected override void OnCreate()
-    {
-        Singleton<RewardedManager>.PublishFirst(this);
-        saveData = file.Load() ?? saveData;
-    }
+    protected override void OnCreate() => Singleton<RewardedManager>.PublishFirst(this);
 
     protected override void OnStart()
     {
+        if (file.Load() is not { } saved)
+        {
+            Log.Info("No save file found. Starting fresh.");
+            return;
+        }
+
+        saveData = saved;
         foreach (RewardedSaveData entry in saveData.rewardedSave.ToArray())
             Events.RewardRemainingSetEvent.Raise(entry.title, entry.remainingTime);
+        Log.Info("Rewarded data loaded successfully.");
     }
 
     // The freeze outlasts the city, so an offer that is open as the city goes must not leave it set.

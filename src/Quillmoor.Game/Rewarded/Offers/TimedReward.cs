@@ -84,8 +84,13 @@ public abstract class TimedReward : Component, IRewardedHandler
 
     protected override void Update()
     {
-        if (!isOn)
-            return;
+        if (isOn)
+            TrackWorkerTime();
+    }
+
+    /// <summary>The reward's countdown, which works like that of a worker's shift.</summary>
+    private void TrackWorkerTime()
+    {
         if (remainingTime > 0)
             rewardedUIControl!.UpdateValues(remainingTime -= Time.Delta);
         else
@@ -109,11 +114,11 @@ public abstract class TimedReward : Component, IRewardedHandler
         rewardedUIControl = Manager.GetWorkerUI(rewardedAttributes.title);
         rewardedUIControl.SetValues(seconds, rewardedAttributes.icon, rewardedAttributes.title);
         autoSave?.Stop();
-        autoSave = Run(AutoSave());
+        autoSave = Run(AutoSaveWorker());
     }
 
     /// <summary>The save after the end writes no time left, which takes the reward out of the file.</summary>
-    private Routine AutoSave()
+    private Routine AutoSaveWorker()
     {
         do
         {

@@ -49,11 +49,20 @@ public sealed class LimitedTimeMultipleOfferController : Component
         if (File.Load() is { } saved && saved.ReadEnd() > Time.WallClock.GetUtcNow())
             offerData = saved;
         else
-            File.Save(offerData = OfferData.Fresh(uiItems.Length, offerDuration));
+            ResetOffer();
         RefreshSteps();
 
         icon.Active = Prefs.HasKey(StepTakenKey);
-        After(IconDelay, () => icon.Active = true);
+        After(IconDelay, ShowPanel);
+    }
+
+    /// <summary>Shows the icon from which the panel is opened, not the panel itself.</summary>
+    private void ShowPanel() => icon.Active = true;
+
+    private void ResetOffer()
+    {
+        offerData = OfferData.Fresh(uiItems.Length, offerDuration);
+        File.Save(offerData);
     }
 
     private void RefreshSteps()

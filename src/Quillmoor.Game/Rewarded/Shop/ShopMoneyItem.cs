@@ -26,9 +26,13 @@ public sealed class ShopMoneyItem : Component
 
     private string rewardId = "";
 
+    private bool CanBuyFreeItem => isFree && FreeClaim.IsAvailable;
+
+    private bool CanBuyRewardedItem => isFree && AdvertClaim.IsAvailable;
+
     private Node DueFace =>
-        isFree && FreeClaim.IsAvailable ? freeParent
-        : isFree && AdvertClaim.IsAvailable ? rewardedParent
+        CanBuyFreeItem ? freeParent
+        : CanBuyRewardedItem ? rewardedParent
         : costParent;
 
     public void BuyMoney()
@@ -65,7 +69,9 @@ public sealed class ShopMoneyItem : Component
     }
 
     // Another item's claim, or midnight, can change the face at any time.
-    protected override void Update()
+    protected override void Update() => CheckIsFree();
+
+    private void CheckIsFree()
     {
         Node face = DueFace;
         freeParent.Active = face == freeParent;

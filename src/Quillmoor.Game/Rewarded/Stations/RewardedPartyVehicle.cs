@@ -46,7 +46,7 @@ public sealed class RewardedPartyVehicle : Component, IRewardedHandler
     public void GiveReward(string rewardId)
     {
         if (rewardId == rewardAttributes.title && !isClientsVisiting)
-            Run(Tour());
+            Run(OpenGates());
     }
 
     protected override void OnEnable()
@@ -55,7 +55,7 @@ public sealed class RewardedPartyVehicle : Component, IRewardedHandler
         Listen(Events.ClientArrivedRegisterEvent, ClientArrived);
     }
 
-    private Routine Tour()
+    private Routine OpenGates()
     {
         isClientsVisiting = true;
         ShowCount();

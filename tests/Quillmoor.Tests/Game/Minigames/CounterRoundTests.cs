@@ -64,6 +64,27 @@ public sealed class CounterRoundTests
         Assert.Equal((0, 1, 1, 1), CounterWorld.GainSince(before));
     }
 
+    [Fact]
+    public void ReachingTheSecondSlotDuringAHandOverDoesNotOpenTheCounter()
+    {
+        using var world = new CounterWorld(MiniGames.IceCream);
+        List<RegisterClientController> pool = ObjectPooling.instance.clientList;
+        RegisterClientController latecomer = pool[0];
+        pool.RemoveRange(2, pool.Count - 2);
+        pool.Remove(latecomer);
+        world.EnterAndAwaitOrder();
+
+        pool.Add(latecomer);
+        Node secondSlot = world.Round.line.clientWaitTransforms[1];
+        world.Game.PlayUntil(() => Vector3.Distance(latecomer.Node.Position, secondSlot.Position) < 0.9f);
+        Events.CheckPaymentValue.Raise();
+        world.Game.Play(CounterBench.HandOverTime - 0.1f);
+        Assert.False(world.Round.isPayment);
+
+        world.Game.PlayUntil(() => world.Round.isPayment);
+        Near.Equal(world.Round.line.clientWaitTransforms[0].Position, latecomer.Node.Position);
+    }
+
     [Theory]
     [MemberData(nameof(EachGameAndMoment))]
     public void LeavingLeavesNothingPendingAndShowsNoRewards(MiniGames game, Moment moment)

@@ -16,9 +16,9 @@ public class UpgradeTests
         OpenMenu(game);
         UpgradeItemController row = Stack._upgradeItemController;
         game.Click(row.upgradeButton);
-        Assert.True(row.lockImage.Active && Stack.Level == 0);
+        Assert.True(row.lockImage.Active && Stack._currentLevel == 0);
 
-        Events.AddCollectibleEvent.Raise(CollectibleType.Money, Stack.Price);
+        Events.AddCollectibleEvent.Raise(CollectibleType.Money, Stack.price);
         game.Click(row.upgradeButton);
         Assert.Equal((1, 0), (Prefs.GetInt("PlayerStack"), CollectibleUIController.instance.TotalMoney()));
         Assert.Equal(4, PlayerController.Instance.stackSize);
@@ -36,9 +36,9 @@ public class UpgradeTests
         UpgradeItemController row = Speed._upgradeItemController;
         Assert.True(row.freeButton.Active);
 
-        Events.AddCollectibleEvent.Raise(CollectibleType.Ticket, Speed.TicketPrice);
+        Events.AddCollectibleEvent.Raise(CollectibleType.Ticket, Speed.ticketPrice);
         game.Click(row.ticketButton);
-        Assert.True(Speed.Level == 1 && !row.freeButton.Active);
+        Assert.True(Speed._currentLevel == 1 && !row.freeButton.Active);
     }
 
     [Theory]

@@ -94,8 +94,13 @@ public sealed class OfferTests
         Events.TutorialEvent.Raise(11);
         game.Play(24.5f);
         Assert.DoesNotContain(offers, IsUp);
-        game.Play(11.5f);
-        Assert.Equal(3, offers.Where(IsUp).Select(offer => offer.Position).Distinct().Count());
+        Node[] inTurn = [offers[0], offers[2], offers[1]];
+        foreach (Node offer in inTurn)
+        {
+            game.Play(offer == inTurn[0] ? 1.2f : popUps.duration);
+            Assert.True(IsUp(offer));
+            Assert.Distinct(offers.Where(IsUp).Select(shown => shown.Position));
+        }
         Assert.False(town.Rewards.Window.IsOpen);
 
         game.WalkTo(offers[1]);

@@ -168,7 +168,7 @@ public abstract class UnlockPad : HoldZone
     private void StopPaying()
     {
         icons?.Stop();
-        Release();
+        ResetSlider();
     }
 
     private Routine Unlock()

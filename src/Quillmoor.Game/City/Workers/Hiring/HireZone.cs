@@ -8,7 +8,7 @@ public sealed class HireZone : HoldZone
 
     protected override bool CanHold => Stand.CanBeHired;
 
-    public void Drain() => Release();
+    public void Drain() => ResetSlider();
 
     public void Show(float duration)
     {

@@ -42,6 +42,19 @@ public sealed class BuildingLevelTests
     }
 
     [Fact]
+    public void TheFileListsEveryBuildingWithItsLevel()
+    {
+        using var game = Playthrough.InSandbox();
+        MechanicUpgradeManager.instance.GetUpgrade("Inn");
+        MechanicUpgradeManager.instance.UpgradeMechanic("Museum");
+
+        Assert.Equal(
+            """[{"UpgradeName":"Inn","Level":0},{"UpgradeName":"Museum","Level":1}]""",
+            game.Saved("mechanicUpgrade.json")
+        );
+    }
+
+    [Fact]
     public void AnUpgradeOfferedBeforeTheBuildingStandsWaitsForIt()
     {
         using var yard = new VenueYard<LodgingVenue>(city =>

@@ -15,6 +15,20 @@ public class HiringTests
 
     private static bool IsFrozen => GameManager.Instance.isCameraMoving;
 
+    [Fact]
+    public void AHireIsSavedUnderItsWorkerAndCity()
+    {
+        using Playthrough game = Start();
+        OpenPanel(game);
+        game.Click(screens.Hire.FreeButton);
+        game.Play(1);
+
+        Assert.Matches(
+            """^{"workers":\[{"WorkerName":"(.+)","SceneName":"City 1","IsWorking":true,"RemainingTime":1[\d.]+,"IsPermanent":false}],"purchasedWorkers":\["\1"]}$""",
+            game.Saved("workerData.json")
+        );
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(60)]
