@@ -24,12 +24,11 @@ public static class ParisGateModels
             .. Enumerable.Reverse(Outlines.Arch(3, 4.9f)),
         ];
         var kit = new MeshBuilder("Triumphal arch");
-        return kit.Extrude(default, outline, Depth, Limestone)
+        return kit.Extrude(default, outline, Depth, Sand)
             .Block((0, Cornice, 0), (Width + 0.6f, 0.3f, Depth + 0.6f), White)
-            .Block((0, Cornice + 0.3f, 0), (Width - 0.1f, 1, Depth - 0.1f), Limestone)
+            .Block((0, Cornice + 0.3f, 0), (Width - 0.1f, 1, Depth - 0.1f), Sand)
             .Block((0, Cornice + 1.3f, 0), (Width + 0.3f, 0.22f, Depth + 0.3f), White)
-            .Block((0, Cornice + 1.5f, 0), (Width - 1, 0.1f, Depth - 1), Zinc.Lighter(0.2f))
-            .Tricolour((0, Cornice + 1.6f, 0), 1.8f)
+            .HipRoof((0, Cornice + 1.45f, 0), (Width - 0.9f, 0.45f, Depth - 0.9f), Zinc, overhang: 0).Tricolour((0, Cornice + 2, 0), 1.6f)
             .Mirrored(_ =>
                 kit.Plinth((2.85f, 0, 0), (2.8f, 0.7f, Depth + 0.3f))
                     .Block((2.8f, 3.2f, 0), (2.75f, 0.2f, Depth + 0.2f), White)
@@ -53,7 +52,7 @@ public static class ParisGateModels
                 0,
                 _ =>
                     kit.Arch((0, 0.7f, 0), (2, 2.3f, 0.2f), 0.22f, White)
-                        .Shape((0, 0.7f, 0.02f), Outlines.Arch(1.8f, 2.2f), Carving.Darker(0.2f))
+                        .Shape((0, 0.7f, 0.02f), Outlines.Arch(1.8f, 2.2f), Zinc)
                         .Box((0, 4.25f, 0), (2.4f, 1, 0.16f), Carving)
             )
             .Around(2, ArchFace)
@@ -68,7 +67,8 @@ public static class ParisGateModels
             .Mirrored(_ =>
                 kit.Box((2.95f, 4.25f, 0), (1.7f, 1, 0.16f), Carving)
                     .Extrude((2.95f, 4.25f, 0.1f), Outlines.Star(0.38f, 0.17f), 0.1f, Gold)
-                    .Block((2.85f, 0.7f, 0.1f), (1.5f, 0.4f, 0.5f), White)
+                    .Shape((2.85f, 0.7f, 0.02f), Outlines.Arch(2, 2.4f), Zinc)
+.Block((2.85f, 0.7f, 0.1f), (1.5f, 0.4f, 0.5f), White)
                     .Add(ParisStreetModels.WingedStatue, (2.85f, 1.1f, 0.2f), scale: 1.15f)
             );
     }

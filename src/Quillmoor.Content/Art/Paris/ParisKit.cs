@@ -88,6 +88,19 @@ internal static class ParisKit
             kit.Block(at, (0.7f, 0.5f, 0.7f), White, bevel: 0)
                 .Lathe(at.Up(0.5f), [(0.3f, 0), (0.52f, 0.25f), (0.3f, 0.9f), (0, 1.45f)], Leaf, 7);
 
+        /// <summary>A flat lawn with a dark edge, about a diamond of flowers.</summary>
+        public MeshBuilder FlowerLawn(Xyz at, Xy size, Color blooms)
+        {
+            Xy[] diamond = [(0.34f * size.X, 0), (0, 0.34f * size.Y), (-0.34f * size.X, 0), (0, -0.34f * size.Y)];
+            using MeshBuilder.Scope scope = kit.At(at);
+            kit.Patch((0, 0.02f, 0), Outlines.RoundedRect(size.X, size.Y, 0.5f), Leaf)
+                .Patch((0, 0.027f, 0), Outlines.RoundedRect(size.X - 0.4f, size.Y - 0.4f, 0.35f), Mood.Paris.Grass)
+                .Patch((0, 0.034f, 0), diamond, Leaf);
+            foreach (Xy corner in diamond)
+                kit.Flower((0.55f * corner.X, -0.1f, 0.55f * corner.Y), blooms);
+            return kit.Flower((0, -0.1f, 0), White);
+        }
+
         /// <summary>A lamp post with a white globe.</summary>
         public MeshBuilder GlobeLamp(Xyz at, float height) =>
             kit.Lathe(at, [(0.18f, 0), (0.07f, 0.4f), (0.06f, height - 0.15f), (0.16f, height)], CastIron, 5)

@@ -47,17 +47,7 @@ public static class ParisStreetModels
             Sand.Lighter(0.3f)
         );
         foreach (Xy middle in Outlines.Rect(bed.X + 1.8f, bed.Y + 1.8f))
-        {
-            using MeshBuilder.Scope scope = kit.At((middle.X, 0, middle.Y));
-            kit.Patch((0, 0.022f, 0), Outlines.RoundedRect(bed.X, bed.Y, 0.5f), Leaf)
-                .Patch((0, 0.03f, 0), Outlines.RoundedRect(bed.X - 0.4f, bed.Y - 0.4f, 0.35f), Mood.Paris.Grass)
-                .Patch(
-                    (0, 0.038f, 0),
-                    [(bed.X * 0.36f, 0), (0, bed.Y * 0.34f), (bed.X * -0.36f, 0), (0, bed.Y * -0.34f)],
-                    middle.X * middle.Y > 0 ? Pink.Lighter(0.2f) : Lilac
-                )
-                .Disc((0, 0.046f, 0), 0.3f, Lamplight, 8);
-        }
+            kit.FlowerLawn((middle.X, 0, middle.Y), bed, middle.X * middle.Y > 0 ? Pink : Lilac);
         return kit.Build();
     }
 

@@ -40,7 +40,7 @@ public static class PyramidModels
     {
         MeshBuilder kit = Court("Pyramid and palace", side: 6.6f, Gold);
         Wing(kit, (0, 0, -3), (7, 1.9f), floors: 1);
-        kit.Cupola((0, 6.8f, -2.9f), 1.1f, Gold, Limestone);
+        kit.Block((0, 5.3f, -3), (2.3f, 1.7f, 2), Limestone).Cupola((0, 7, -3), 0.95f, Gold, White);
         return kit.Mirrored(_ =>
             {
                 Wing(kit, (4.65f, 0, -2.1f), (2.6f, 3.7f), floors: 1);
@@ -56,7 +56,7 @@ public static class PyramidModels
     {
         MeshBuilder kit = new MeshBuilder(name).Prism(default, Outlines.RoundedRect(12, 8, 0.5f), 0.1f, Carving);
         Pyramid(kit, (0, 0.1f, Front - 0.3f - side / 2), side, frame);
-        return kit.Extrude((0, 0.1f, Front - 1.2f), [(-1.3f, 0), (1.3f, 0), (0.8f, 2), (0, 2.6f), (-0.8f, 2)], 2, frame)
+        return kit.Extrude((0, 0.1f, Front - 1.2f), [(-1.3f, 0), (1.3f, 0), (0.8f, 2), (0, 2.6f), (-0.8f, 2)], 2, Glass)
             .Shape(
                 (0, 0.1f, Front - 0.19f),
                 [(-1.05f, 0), (1.05f, 0), (0.62f, 1.88f), (0, 2.35f), (-0.62f, 1.88f)],

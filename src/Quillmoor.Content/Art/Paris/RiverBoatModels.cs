@@ -14,9 +14,6 @@ public static class RiverBoatModels
     /// <summary>Its plot is open water: everything stands on the quay along the front edge.</summary>
     public static Mesh Landing => field ??= BuildLanding();
 
-    /// <summary>The planks of the half of the forecourt that is on dry land.</summary>
-    public static Mesh Deck => field ??= BuildDeck();
-
     public static Mesh[] Barges => field ??= [Barge(CastIron, Cream), Barge(Wine, Limestone), Barge(Navy, Sunflower)];
 
     private static Mesh BuildBoat()
@@ -95,18 +92,5 @@ public static class RiverBoatModels
                     .Cylinder((4.1f, 0, 4.15f), 0.1f, 1.1f, Navy, 6)
             )
             .Build();
-    }
-
-    private static Mesh BuildDeck()
-    {
-        const int Planks = 18;
-        MeshBuilder kit = new MeshBuilder("Deck", onGround: false).Patch(
-            (0, 0.02f, 4.15f),
-            Outlines.RoundedRect(14, 9.7f, 0.4f),
-            Navy
-        );
-        for (int i = 0; i < Planks; i++)
-            kit.Rect((0, 0.03f, -0.22f + 0.514f * i), (13.5f, 0.514f), Wood.Lighter(0.38f + 0.07f * (i % 3)));
-        return kit.Build();
     }
 }

@@ -20,6 +20,7 @@ public static partial class ParisCity
         GrowTheTrade(city);
         FinishTheTower(city);
         OpenTheServices(city);
+LayOnOutings(city);
         LeaveByTrain(city);
         PlaceOffers(city);
         OwlsAdvice(city);
@@ -27,17 +28,17 @@ public static partial class ParisCity
 
     private static void PlaceOffers(CityBuilder city)
     {
-        city.TrainingGround((-22, -29), Facing.South, phase: -1);
-        city.HoverboardStation((-12, -29), Facing.South);
-        city.MultiplierPad((27.5f, 11), Facing.South);
-        city.MoneyOffer((-2, -28.5f), pays: 600);
+        city.TrainingGround((-22, -29.5f), Facing.South, phase: -1);
+        city.HoverboardStation((-13, -30), Facing.South);
+        city.MultiplierPad((-1, -30), Facing.South);
+        city.MoneyOffer((23.5f, 16.5f), pays: 600);
     }
 
     private static void OwlsAdvice(CityBuilder city)
     {
         city.Mascot(0, ["key_paris_owl_welcome", "key_paris_owl_artist"]);
         city.Mascot(6, ["key_paris_owl_staff"]);
-        city.Mascot(16, ["key_paris_owl_key"]);
+        city.Mascot(17, ["key_paris_owl_key"]);
         city.Mascot(ChainLength, ["key_paris_owl_train"]);
     }
 

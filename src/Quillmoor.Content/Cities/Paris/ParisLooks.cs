@@ -13,7 +13,7 @@ public static class ParisLooks
             PyramidModels.Palace
         )
         {
-            Carpet = Palette.Blue,
+            Carpet = Palette.Blue, Court = ParisCourts.Lattice,
         };
 
     public static BuildingLook IronTower =>
@@ -24,7 +24,7 @@ public static class ParisLooks
             IronTowerModels.Tower
         )
         {
-            Carpet = ParisKit.Wine,
+            Carpet = ParisKit.Wine, Court = ParisCourts.Lawns,
         };
 
     public static BuildingLook RiverBoat =>
@@ -36,7 +36,7 @@ public static class ParisLooks
         )
         {
             Carpet = Palette.Teal,
-            Court = RiverBoatModels.Deck,
+            Court = ParisCourts.Jetty,
         };
 
     /// <summary>Down to the grand bridge, back along the far bank, and round to the landing.</summary>
@@ -57,6 +57,6 @@ public static class ParisLooks
             ParisHotelModels.Palace
         )
         {
-            Carpet = Palette.Pink,
+            Carpet = ParisKit.Wine, Court = ParisCourts.Marble,
         };
 }

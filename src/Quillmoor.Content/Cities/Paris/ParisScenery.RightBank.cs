@@ -24,7 +24,9 @@ internal static partial class ParisScenery
         city.Hedge((20.25f, 29), (20.25f, NorthEdge));
         city.Lamps((-11.3f, 18.3f), (4.3f, 18.3f));
         city.Lawn((36, 27), (EastEdge, NorthEdge));
-        city.Grove((35, 28), (EastEdge, NorthEdge));
+        city.Hedge((35.5f, 27.5f), (EastEdge, 27.5f));
+city.Hedge((35.5f, 27.5f), (35.5f, NorthEdge));
+city.Avenue((38.5f, 30.5f), (43.5f, 30.5f), count: 2);
     }
 
     private static void ShoppingStreet(CityBuilder city)
@@ -45,16 +47,28 @@ internal static partial class ParisScenery
         mill.Model(ParisSights.Sails, ParisSights.SailHub).Attach(new RotateControl { rotate = new(0, 0, 24) });
         city.Hedge((-30, 24), (-30, NorthEdge));
         city.Hedge((-29.5f, 35.8f), (-10, 35.8f));
-        Several(city, ParisStreetModels.BistroTable, (2.2f, 1), (-27.5f, 28), (-23.5f, 28.5f));
+        Bistro(city, (-27.8f, 28.3f));
+Bistro(city, (-23.5f, 28.8f), isTaken: true);
     }
 
     private static void Terraces(CityBuilder city)
     {
-        city.Plaza((23, 7), (36, 18));
+        city.Lawn((6, 13), (16, 16));
+        city.FlowerBed((7, 13.8f), (13, 15.2f));
+        city.Prop(ParisStreetModels.PosterColumn, (14.7f, 14.4f), blocks: (1.2f, 1.2f));
 
-        Several(city, ParisStreetModels.BistroTable, (2.2f, 1), (33, 8.5f), (33, 16.3f));
-        city.Prop(ParisStreetModels.PosterColumn, (15.5f, 14), blocks: (1.2f, 1.2f));
-        city.Prop(ParisStreetModels.FlowerCart, (11, 15), blocks: (2.4f, 1.4f));
+        city.Plaza((23, 7), (36, 18));
+        MerryGoRound(city, (28, 12.5f));
+        Bistro(city, (33.5f, 8.3f), isTaken: true);
+        Bistro(city, (33.8f, 15.5f));
         city.Lamps((36, 17), (36, 7));
+        city.Bench((-11.4f, 7.5f), Facing.East);
+    }
+
+    private static void MerryGoRound(CityBuilder city, Spot at)
+    {
+        const float Side = 1.8f * MerryGoRoundModel.Radius;
+        city.Scenery.Obstacle(at, Side, Side);
+        city.Scenery.Model(MerryGoRoundModel.Mesh, at).Attach(new RotateControl { rotate = new(0, 22, 0) });
     }
 }

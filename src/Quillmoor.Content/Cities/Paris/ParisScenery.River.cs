@@ -17,8 +17,8 @@ internal static partial class ParisScenery
         city.Boat(RiverBoatModels.Barges[0], (-17, 2.1f), heading: 90);
         city.Boat(RiverBoatModels.Barges[1], (-36, 2.1f), heading: 270);
         city.Boat(RiverBoatModels.Barges[2], (-47, 2.1f), heading: 90);
-        city.Boat(Boats.Ducks, (-11, -1.5f), heading: 250);
-        city.Boat(Boats.Rowing, (-41, -1.5f), heading: 70);
+        city.Sail(Boats.Ducks, speed: 0.7f, (-10, -0.5f), (-21, -0.5f), (-21, -3), (-10, -3));
+        city.Sail(Boats.Rowing, speed: 1.2f, (-33, -0.5f), (-60, -0.5f), (-60, -3.2f), (-33, -3.2f));
         city.Boat(Boats.Ducks, (2.5f, 1.8f), heading: 130);
         city.Gulls(over: (-16, -1));
         city.Gulls(over: (20, 1));

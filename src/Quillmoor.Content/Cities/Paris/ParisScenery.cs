@@ -42,10 +42,11 @@ internal static partial class ParisScenery
         city.Grove((WestEdge - 10, -21), (WestEdge - 3, -9));
         city.Grove((WestEdge - 10, 7), (WestEdge - 3, 20));
 
-        city.Houses((-30, NorthEdge + 3), (4, NorthEdge + 3), Facing.South);
+        city.Houses((-30, NorthEdge + 3), (-10, NorthEdge + 3), Facing.South);
+Blocks(city, (-3, NorthEdge + 4), count: 1);
         city.Hedge((4, NorthEdge), (21, NorthEdge));
-        city.Houses((21, NorthEdge + 3), (EastEdge, NorthEdge + 3), Facing.South);
-        city.Houses((EastEdge + 3, 7), (EastEdge + 3, NorthEdge), Facing.West);
+        Blocks(city, (28, NorthEdge + 4), count: 2);
+Blocks(city, (EastEdge + 4, 13), count: 2, Facing.West);
     }
 
     /// <summary>The streets beyond the edges, which only the wide cameras see, and the park behind the tower.</summary>
@@ -60,15 +61,25 @@ internal static partial class ParisScenery
         Blocks(city, (30, 52), count: 4);
         Blocks(city, (-18, 66), count: 7);
         for (int z = 12; z < NorthEdge + 8; z += 13)
-            Blocks(city, (62, z), count: 2);
+            Blocks(city, (64, z), count: 2);
         Blocks(city, (54, -14), count: 3);
         Blocks(city, (58, -29), count: 2);
     }
 
-    private static void Blocks(CityBuilder city, Spot first, int count)
+    /// <summary>A street of them that runs east, or north if they face west.</summary>
+    private static void Blocks(CityBuilder city, Spot first, int count, Facing facing = Facing.South)
     {
-        for (int i = 0; i < count; i++)
-            city.Prop(city.AnyOf(ParisSights.Blocks), first + (i * ParisSights.BlockWidth, 0));
+        const float Width = ParisSights.BlockWidth;
+        Spot step = facing == Facing.South ? (Width, 0) : (0, Width);
+        for (Spot at = first; count-- > 0; at += step)
+            city.Prop(city.AnyOf(ParisSights.Blocks), at, facing, blocks: (Width, ParisSights.BlockDepth));
+    }
+
+    private static void Bistro(CityBuilder city, Spot at, bool isTaken = false)
+    {
+        Node table = city.Prop(ParisStreetModels.BistroTable, at, blocks: (2.4f, 1));
+        if (isTaken)
+            table.Point("Guest", new Spot(-0.95f, 0), Facing.East).Add(Person.Staff(Uniform.Artist)).Animator.SetBool("Sit", true);
     }
 
     private static void Several(CityBuilder city, Mesh mesh, Xy blocks, params ReadOnlySpan<Spot> spots)

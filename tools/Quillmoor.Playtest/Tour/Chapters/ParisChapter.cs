@@ -1,28 +1,26 @@
 namespace Quillmoor.Playtest;
 
-/// <summary>The second city as a player finds it, and as the autoplayer leaves it.</summary>
+/// <summary>The second city as a player finds it, as it grows, and as the autoplayer leaves it.</summary>
 public sealed class ParisChapter : TourChapter
 {
     private const int Paris = 2;
 
     private static readonly (string Name, Spot At)[] Views =
     [
-        ("arch", (-36, -23)),
-        ("services", (-42, -18)),
-        ("register", (-16, -19)),
-        ("lanes", (0, -19)),
-        ("party", (4, -24)),
-        ("boat", (20, -12)),
-        ("train", (32, -26)),
-        ("cathedral", (28, -3)),
+        ("counters", (34, 12)),
+        ("hotel", (30.5f, 24)),
+        ("tower", (15, 27.5f)),
+        ("pyramid", (-1.5f, 27.5f)),
+        ("office", (-20, 26)),
         ("square", (0, 8)),
         ("boutique", (-24, 9)),
         ("power", (-44, 9)),
-        ("office", (-20, 26)),
-        ("pyramid", (-1, 27.5f)),
-        ("tower", (15, 27.5f)),
-        ("hotel", (30, 27.5f)),
-        ("counters", (34, 13)),
+        ("services", (-42, -17)),
+        ("register", (-16, -19)),
+        ("lanes", (0, -19)),
+        ("boat", (20, -10)),
+        ("cathedral", (28, -3)),
+        ("train", (31, -25)),
     ];
 
     public override void Run(Tour tour)
@@ -36,15 +34,24 @@ public sealed class ParisChapter : TourChapter
         game.Play(2.5f);
         tour.Shoot("start");
 
+        ShootAfter(phase: 2, seconds: 1.7f, "arch");
+        ShootAfter(phase: 12, seconds: 1.8f, "tower-finished");
         player.BuildEverything();
         tour.Shoot("built", opening);
-        tour.Shoot("whole", Tour.Looking(new Vector3(-6, 0, 0), distance: 135));
         foreach ((string name, Spot at) in Views)
         {
+            game.PlayUntil(() => !GameManager.Instance.isCameraMoving);
             while (game.IsScreenCovered && game.CloseWindow())
                 game.Play(1);
             game.TryWalkTo(at, 30, () => false);
-            game.Play(1);
+            game.Play(0.5f);
+            tour.Shoot(name);
+        }
+
+        void ShootAfter(int phase, float seconds, string name)
+        {
+            player.PlayTo(Paris, phase + 1);
+            game.Play(seconds);
             tour.Shoot(name);
         }
     }
