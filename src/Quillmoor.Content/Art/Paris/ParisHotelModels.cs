@@ -9,9 +9,12 @@ public static class ParisHotelModels
     private const float Depth = 5;
     private const float Lobby = 3.4f;
 
-    public static Mesh GuestHouse => field ??= Build("Guest house", width: 7.2f, stars: 1, Color.Hex(0xFFD9C9), Teal);
-    public static Mesh Hotel => field ??= Build("Hotel", width: 9, stars: 2, Limestone, Wine);
-    public static Mesh Palace => field ??= Build("Palace hotel", width: 10.2f, stars: 3, Cream, Navy);
+    private static readonly Color Verdigris = Color.Hex(0x4DB8A2);
+private static readonly Color Rose = Color.Hex(0xFFD0C4);
+
+public static Mesh GuestHouse => field ??= Build("Guest house", width: 7.2f, stars: 1, Rose, Teal);
+    public static Mesh Hotel => field ??= Build("Hotel", width: 9, stars: 2, Rose, Wine);
+    public static Mesh Palace => field ??= Build("Palace hotel", width: 10.2f, stars: 3, Cream, Wine);
 
     /// <summary>Each star above the first adds a floor.</summary>
     private static Mesh Build(string name, float width, int stars, Color wall, Color cloth)
@@ -23,7 +26,7 @@ public static class ParisHotelModels
             kit.Storeys(default, (width, Lobby, Depth), wall, White)
                 .OnSides(width, 0, _ => kit.Row(2, 2.2f, _ => ShadedWindow(kit, cloth)))
                 .Apartments((0, Lobby, 0), (width, Depth), stars - 1, wall)
-                .Mansard((0, eaves, 0), (width, 1.5f, Depth))
+                .Mansard((0, eaves, 0), (width, 1.5f, Depth), color: Verdigris)
                 .Mirrored(_ => kit.ChimneyPots((width / 4, eaves + 1.4f, -0.9f)));
             using MeshBuilder.Scope front = kit.At((0, 0, Depth / 2));
             Entrance(kit, stars, cloth);

@@ -17,20 +17,21 @@ internal static class ParisKit
 
     extension(MeshBuilder kit)
     {
-        /// <summary>A steep zinc roof with a dormer to each bay, on walls of the given width, rise and depth.</summary>
-        public MeshBuilder Mansard(Xyz at, Xyz size, float bay = 1.9f)
-        {
-            using MeshBuilder.Scope scope = kit.At(at);
+        /// <summary>A steep roof, of zinc unless it has a colour, with a dormer to each bay, on walls of the given width, rise and depth.</summary>
+        public MeshBuilder Mansard(Xyz at, Xyz size, float bay = 1.9f, Color? color = null)
+{
+Color metal = color ?? Zinc;
+using MeshBuilder.Scope scope = kit.At(at);
             Xy shoulder = (size.X - 1, size.Z - 1);
             float ridge = Math.Min(shoulder.X, shoulder.Y) * 0.8f;
-            return kit.Taper(default, (size.X + 0.2f, size.Z + 0.2f), shoulder, size.Y, Zinc)
-                .Block((0, size.Y, 0), (shoulder.X + 0.16f, 0.1f, shoulder.Y + 0.16f), Zinc.Darker(0.2f), bevel: 0)
+            return kit.Taper(default, (size.X + 0.2f, size.Z + 0.2f), shoulder, size.Y, metal)
+                .Block((0, size.Y, 0), (shoulder.X + 0.16f, 0.1f, shoulder.Y + 0.16f), metal.Darker(0.2f), bevel: 0)
                 .Taper(
                     (0, size.Y + 0.1f, 0),
                     shoulder,
                     (shoulder.X - ridge, shoulder.Y - ridge),
                     0.45f,
-                    Zinc.Lighter(0.2f)
+                    metal.Lighter(0.2f)
                 )
                 .OnEachWall((size.X, size.Z), width => kit.Row((int)((width - 0.6f) / bay), bay, _ => kit.Dormer()));
         }

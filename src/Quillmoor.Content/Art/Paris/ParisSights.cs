@@ -22,7 +22,7 @@ public static class ParisSights
         field ??= [
             Block(Limestone, Wine, floors: 2),
             Block(Color.Hex(0xFFD9C9), CastIron, floors: 1),
-            Block(Cream, Navy, floors: 2),
+            Block(Cream, Teal, floors: 2),
         ];
 
     private static Mesh Block(Color wall, Color shops, int floors)

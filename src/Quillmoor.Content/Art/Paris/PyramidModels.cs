@@ -7,7 +7,7 @@ namespace Quillmoor.Content;
 public static class PyramidModels
 {
     private const int Courses = 5;
-    private const float Steepness = 0.74f;
+    private const float Steepness = 0.85f;
     private const float Front = 3.7f;
 
     public static Mesh Pavilion => field ??= BuildPavilion();
@@ -56,12 +56,11 @@ public static class PyramidModels
     {
         MeshBuilder kit = new MeshBuilder(name).Prism(default, Outlines.RoundedRect(12, 8, 0.5f), 0.1f, Carving);
         Pyramid(kit, (0, 0.1f, Front - 0.3f - side / 2), side, frame);
-        return kit.Extrude((0, 0.1f, Front - 1.2f), [(-1.3f, 0), (1.3f, 0), (0.8f, 2), (0, 2.6f), (-0.8f, 2)], 2, Glass)
-            .Shape(
-                (0, 0.1f, Front - 0.19f),
-                [(-1.05f, 0), (1.05f, 0), (0.62f, 1.88f), (0, 2.35f), (-0.62f, 1.88f)],
-                Navy
-            );
+
+        // The way in is a dark opening that lies on the sloping glass.
+        float lean = float.RadiansToDegrees(MathF.Atan2(0.5f, Steepness));
+        using MeshBuilder.Scope onGlass = kit.At((0, 0.1f, Front - 0.3f), turn: (-lean, 0, 0));
+        return kit.Extrude(default, Outlines.Arch(2.1f, 2.7f), 0.24f, frame).Shape((0, 0, 0.13f), Outlines.Arch(1.75f, 2.52f), Navy);
     }
 
     private static MeshBuilder Pyramid(MeshBuilder kit, Xyz at, float side, Color frame)

@@ -46,7 +46,7 @@ city.Avenue((38.5f, 30.5f), (43.5f, 30.5f), count: 2);
         Node mill = city.Prop(ParisSights.RedMill, (-26, 33), blocks: (6, 5));
         mill.Model(ParisSights.Sails, ParisSights.SailHub).Attach(new RotateControl { rotate = new(0, 0, 24) });
         city.Hedge((-30, 24), (-30, NorthEdge));
-        city.Hedge((-29.5f, 35.8f), (-10, 35.8f));
+        city.Hedge((-29.5f, 35.8f), (-11, 35.8f));
         Bistro(city, (-27.8f, 28.3f));
 Bistro(city, (-23.5f, 28.8f), isTaken: true);
     }

@@ -43,18 +43,20 @@ internal static partial class ParisScenery
         city.Grove((WestEdge - 10, 7), (WestEdge - 3, 20));
 
         city.Houses((-30, NorthEdge + 3), (-10, NorthEdge + 3), Facing.South);
-Blocks(city, (-3, NorthEdge + 4), count: 1);
-        city.Hedge((4, NorthEdge), (21, NorthEdge));
-        Blocks(city, (28, NorthEdge + 4), count: 2);
-Blocks(city, (EastEdge + 4, 13), count: 2, Facing.West);
+city.Hedge((-10, NorthEdge), (35.5f, NorthEdge));
+Blocks(city, (EastEdge + 4, 13.5f), count: 3, Facing.West);
     }
 
-    /// <summary>The streets beyond the edges, which only the wide cameras see, and the park behind the tower.</summary>
+    /// <summary>The streets beyond the edges, which only the wide cameras see, and the park behind the sights.</summary>
     private static void Suburbs(CityBuilder city)
     {
-        city.Lawn((4, NorthEdge), (21, 64));
-        city.Avenue((7, 41), (7, 61), count: 6, kind: 0);
-        city.Avenue((18, 41), (18, 61), count: 6, kind: 0);
+        city.Lawn((-10, NorthEdge), (EastEdge, 48));
+        city.Avenue((-8, 41), (3, 41), count: 4, kind: 1);
+        city.Avenue((22, 41), (44, 41), count: 6, kind: 1);
+        city.Avenue((7, 41), (7, 59), count: 5, kind: 0);
+        city.Avenue((18, 41), (18, 59), count: 5, kind: 0);
+        city.Paving((9, NorthEdge + 1), (16, 62));
+        city.Water((11, 42), (14, 58));
 
         Blocks(city, (-46, 34), count: 1);
         Blocks(city, (-46, 52), count: 4);

@@ -34,16 +34,14 @@ public sealed class ParisChapter : TourChapter
         game.Play(2.5f);
         tour.Shoot("start");
 
-        ShootAfter(phase: 2, seconds: 1.7f, "arch");
+        ShootAfter(phase: 2, seconds: 3, "arch");
         ShootAfter(phase: 12, seconds: 1.8f, "tower-finished");
         player.BuildEverything();
         tour.Shoot("built", opening);
         foreach ((string name, Spot at) in Views)
         {
-            game.PlayUntil(() => !GameManager.Instance.isCameraMoving);
-            while (game.IsScreenCovered && game.CloseWindow())
-                game.Play(1);
-            game.TryWalkTo(at, 30, () => false);
+            while (!game.TryWalkTo(at, within: 20, () => game.IsScreenCovered) && game.CloseWindow())
+                game.Play(0.5f);
             game.Play(0.5f);
             tour.Shoot(name);
         }
