@@ -3,11 +3,12 @@ namespace Quillmoor.Content;
 // Phases 0 to 5: the way in, and the first boutique.
 public static partial class ParisCity
 {
-    private static readonly Spot Arch = (-40, -26);
+    /// <summary>On the far side of the boulevard, so that visitors come out of it toward the camera.</summary>
+private static readonly Spot Arch = (-43, -8.6f);
 
     private static void OpenTheArch(CityBuilder city)
     {
-        city.Entrance(Arch, Facing.West, ParisGateModels.TriumphalArch);
+        city.Entrance(Arch, Facing.South, ParisGateModels.TriumphalArch);
         city.Exit((19, 11.5f), Facing.South, ParisGateModels.Underground);
         city.Square((-3.5f, 12), width: 14, depth: 11);
 
@@ -36,7 +37,7 @@ public static partial class ParisCity
             .Ends(2, "key_paris_boutique", camera: true)
             .Clears(city.Plot((-21, 15.5f), (13, 5)).Root);
         city.Phase(3, "key_paris_visitors");
-        city.GateCutIn(gate: Arch + (0.5f, 2.5f));
+        city.GateCutIn(gate: Arch + (0.5f, -1));
         city.Phase(4, "key_paris_goods", machine.Place);
         city.Phase(5, "key_paris_stock", shop.Place);
     }

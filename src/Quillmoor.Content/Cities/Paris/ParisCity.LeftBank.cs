@@ -1,6 +1,6 @@
 namespace Quillmoor.Content;
 
-// Phases 13 to 19: the services by the arch, the outings, and the way on to Istanbul.
+// Phases 13 to 19: the services, the outings, and the way on to Istanbul.
 public static partial class ParisCity
 {
     private static void OpenTheServices(CityBuilder city)
@@ -12,21 +12,21 @@ public static partial class ParisCity
             .Ends(13, "key_paris_second_xray")
             .Clears(Garden(city, (4.5f, -15), (8, 9)));
 
-        var booth = city.VipBooth((-46.5f, -11), Facing.South, pays: 60, tip: 30);
-        city.Pad(booth.PadSpot, price: 4400, opens: booth)
+        var booth = city.VipBooth((-16.8f, 32), Facing.South, pays: 60, tip: 30);
+        city.Pad(booth.PadSpot, price: 4000, opens: booth)
             .Ends(14, "key_paris_vip", camera: true)
-            .Clears(Garden(city, (-46.5f, -13), (10, 10)));
+            .Clears(Garden(city, (-16.8f, 30), (10, 10)));
 
         Counter exchange = city.ExchangeCounter((41, 22), Facing.West);
-        city.Pad(exchange.PadSpot, price: 4600, opens: exchange)
+        city.Pad(exchange.PadSpot, price: 4200, opens: exchange)
             .Ends(15, "key_paris_exchange", camera: true)
             .Clears(Garden(city, (41, 22), (8, 8)))
             .FirstTime(pad => pad.GiveKeyReward(1));
 
-        var repairs = city.RepairShop((-35.3f, -12), Facing.South, pays: 18);
-        city.Pad(repairs.PadSpot, price: 4800, opens: repairs)
+        var repairs = city.RepairShop((-53, -11.5f), Facing.South, pays: 18);
+        city.Pad(repairs.PadSpot, price: 4500, opens: repairs)
             .Ends(16, "key_paris_repairs", camera: true)
-            .Clears(Garden(city, (-35.3f, -13), (10, 10)));
+            .Clears(Garden(city, (-53, -12.5f), (10, 10)));
     }
 
     private static void LayOnOutings(CityBuilder city)
@@ -50,6 +50,6 @@ public static partial class ParisCity
         train.Point("Steam", TrainModels.FunnelTop).Attach(Effects.Smoke(playing: true));
 
         var picture = new Sprite(() => TrainModels.Engine) { View = new(15, 240, 0) };
-        city.Pad((31.5f, -26), price: 7500, opens: gate, picture).Ends(19, "key_paris_train", camera: true);
+        city.Pad((31.5f, -26), price: 7200, opens: gate, picture).Ends(19, "key_paris_train", camera: true);
     }
 }

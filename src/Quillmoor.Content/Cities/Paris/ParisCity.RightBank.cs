@@ -29,10 +29,10 @@ public static partial class ParisCity
 
     private static void GrowTheTrade(CityBuilder city)
     {
-        var office = city.StaffOffice((-17, 32), Facing.South, phase: 8);
-        city.Pad(office.PadSpot, price: 1700, opens: office)
+        var office = city.StaffOffice((-34, -10), Facing.South, phase: 8);
+        city.Pad(office.PadSpot, price: 1750, opens: office)
             .Ends(8, "key_paris_office", camera: true)
-            .Clears(city.Plot((-17, 32.5f), (8, 5)).Root);
+            .Clears(city.Plot((-34, -9.8f), (7.5f, 5)).Root);
 
         Counter coffee = city.CoffeeBar((41, 12), Facing.West);
         city.Pad(coffee.PadSpot, price: 1800, opens: coffee)

@@ -5,26 +5,24 @@ internal static partial class ParisScenery
 {
     private static void LeftBank(CityBuilder city)
     {
-        // The avenue that leads up to the arch is not part of the town: only the passage joins the two.
-        city.Lawn((WestEdge, SouthEdge), (-42, -21));
-        city.Road((-Outskirts, -29), (-42, -23));
-        city.Hedge((WestEdge, -21), (-42, -21));
-        city.Hedge((-42, SouthEdge), (-42, -30.5f));
-        city.Scenery.Obstacle((-42.6f, -26), width: 0.4f, depth: 10);
-        city.Avenue((-66, -31.5f), (-50, -31.5f), count: 4);
-        city.FlowerBed((-48, -32.5f), (-43.5f, -30.5f));
-
         Boulevard(city);
         Park(city);
     }
 
     private static void Boulevard(CityBuilder city)
     {
-        city.Plaza((-42, -28), (-30, -22));
-        city.Plaza((-30, -25), (10, -22));
-        Several(city, ParisStreetModels.Flagpole, (0.5f, 0.5f), (-35, -28.7f), (-31, -28.7f));
+        city.Plaza((-46, -21), (-40, -11));
+        city.Plaza((7, -20), (27, -17));
+        city.Road((-Outskirts, -25), (5, -21), crossings: [-43, -13, 2]);
+        city.Bollards((WestEdge, -22), (WestEdge, -23), (WestEdge, -24));
+        city.Scenery.Obstacle((WestEdge, -23), width: 0.6f, depth: 6);
+        city.ParkedCar((-52, -23.8f), Facing.East);
+        city.ParkedCar((-35, -23.8f), Facing.East);
+        Several(city, ParisStreetModels.Flagpole, (0.5f, 0.5f), (-46.6f, -19.8f), (-39.4f, -19.8f));
+        Several(city, ParisStreetModels.Topiary, (0.7f, 0.7f), (12, -20.6f), (15, -20.6f), (18, -20.6f), (21, -20.6f));
+        Bistro(city, (27.8f, -13.5f), isTaken: true);
         city.Lamps((-27, -25.4f), (-17, -25.4f), (3, -25.4f), (9.2f, -16.5f), (25, -16));
-        city.Bunting((-28.5f, -19), (-28.5f, -25.4f));
+        city.Bunting((-28.5f, -20.5f), (-28.5f, -25.5f));
 
         city.Lawn((-23, -9), (-10, -7));
         city.Avenue((-21.5f, -7.9f), (-16, -7.9f), count: 2);
@@ -32,22 +30,19 @@ internal static partial class ParisScenery
         city.Lawn((2, -9), (10, -7));
         city.Bushes((3, -8), (5, -8), (7, -8), (9, -8));
 
-        city.Lawn((WestEdge, -21), (-52, -7));
-        city.Bench((-50.5f, -19.8f), Facing.North);
-        city.Prop(ParisStreetModels.FlowerCart, (-26.5f, -17), Facing.West, blocks: (2.4f, 1.4f));
+        city.Prop(ParisStreetModels.FlowerCart, (-36, -19.7f), blocks: (2.4f, 1.4f));
     }
 
-    /// <summary>Along the near edge, so nothing in it is tall.</summary>
+    /// <summary>Along the near edge, so its trees stand well back from the boulevard.</summary>
     private static void Park(CityBuilder city)
     {
-        city.Lawn((-42, SouthEdge), (-30, -28));
-        city.Lawn((-30, SouthEdge), (5, -25));
-        city.FlowerBed((-36, -32.5f), (-28, -30.7f));
+        city.Lawn((WestEdge, SouthEdge), (5, -25));
+city.Avenue((-57, -30.5f), (-34, -30.5f), count: 6);
 
         city.Plaza((-10, -31), (-4, -25));
         city.Prop(ParisStreetModels.Keepsake, (-7, -28.5f), blocks: (1.8f, 1.8f));
         city.FlowerBed((-10, -33), (-4, -31.7f));
-        city.Bushes((-16.5f, -32.5f), (2.5f, -32.5f), (3.8f, -31.5f), (-38.5f, -32.3f));
+        city.Bushes((-16.5f, -32.5f), (2.5f, -32.5f), (3.8f, -31.5f));
         city.Meadow((-17, -33), (-11, -26));
         city.Meadow((-3, -33), (4, -26));
         city.Gulls(over: (-7, -26));

@@ -32,7 +32,11 @@ city.Avenue((38.5f, 30.5f), (43.5f, 30.5f), count: 2);
     private static void ShoppingStreet(CityBuilder city)
     {
         city.Plaza((WestEdge, 6), (-12, 9));
-        city.Houses((WestEdge, 22), (-30, 22), Facing.South);
+        city.Lawn((WestEdge, 11), (-54, 19));
+city.Trees((-56.5f, 16.5f));
+city.Bench((-56.3f, 12));
+city.Houses((WestEdge - 1, 22), (-36, 22), Facing.South);
+city.House((-33, 22), look: 1, low: true);
         city.Lawn((-30, 18), (-12, 24));
         city.Hedge((-30, 18.6f), (-12.5f, 18.6f));
         city.Hedge((-12.5f, 18.6f), (-12.5f, 23.5f));
@@ -46,7 +50,7 @@ city.Avenue((38.5f, 30.5f), (43.5f, 30.5f), count: 2);
         Node mill = city.Prop(ParisSights.RedMill, (-26, 33), blocks: (6, 5));
         mill.Model(ParisSights.Sails, ParisSights.SailHub).Attach(new RotateControl { rotate = new(0, 0, 24) });
         city.Hedge((-30, 24), (-30, NorthEdge));
-        city.Hedge((-29.5f, 35.8f), (-11, 35.8f));
+        
         Bistro(city, (-27.8f, 28.3f));
 Bistro(city, (-23.5f, 28.8f), isTaken: true);
     }

@@ -5,7 +5,7 @@ internal static partial class ParisScenery
 {
     public const int RailwayZ = -21;
 
-    private const int WestEdge = -54;
+    private const int WestEdge = -59;
     private const int EastEdge = 46;
     private const int SouthEdge = -34;
     private const int NorthEdge = 38;
@@ -34,12 +34,14 @@ internal static partial class ParisScenery
             (Outskirts, SouthEdge - 3.5f),
             (-Outskirts, SouthEdge - 3.5f)
         );
-        city.Hedge((-42, SouthEdge), (EastEdge, SouthEdge));
+        city.Hedge((-30, SouthEdge), (EastEdge, SouthEdge));
+city.Hedge((-30, SouthEdge), (-30, -25.5f));
+city.Hedge((WestEdge, -25.5f), (-30, -25.5f));
         city.Avenue((-60, SouthEdge - 10), (60, SouthEdge - 10), count: 21, kind: 0);
 
-        city.Hedge((WestEdge, -21), (WestEdge, -7));
-        city.Hedge((WestEdge, 5), (WestEdge, 19));
-        city.Grove((WestEdge - 10, -21), (WestEdge - 3, -9));
+        city.Hedge((WestEdge, -20.5f), (WestEdge, LeftQuay));
+city.Hedge((WestEdge, RightQuay), (WestEdge, 19));
+        city.Grove((WestEdge - 10, -19), (WestEdge - 3, -9));
         city.Grove((WestEdge - 10, 7), (WestEdge - 3, 20));
 
         city.Houses((-30, NorthEdge + 3), (-10, NorthEdge + 3), Facing.South);
