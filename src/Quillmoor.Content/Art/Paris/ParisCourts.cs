@@ -29,7 +29,11 @@ public static class ParisCourts
     {
         MeshBuilder kit = Floor("Latticed court", Zinc, Limestone);
         for (int row = 0; row < 7; row++)
-            kit.Row(5 - row % 2, 2.5f, _ => kit.Patch((0, Pattern, 0.5f + 1.2f * row), Outlines.Circle(0.6f, 4), Glass.Lighter(0.15f)));
+            kit.Row(
+                5 - row % 2,
+                2.5f,
+                _ => kit.Patch((0, Pattern, 0.5f + 1.2f * row), Outlines.Circle(0.6f, 4), Glass.Lighter(0.15f))
+            );
         return kit.Build();
     }
 
@@ -44,7 +48,11 @@ public static class ParisCourts
         const float Tile = 1.1f;
         MeshBuilder kit = Floor("Marble court", Gold, Cream);
         for (int row = 0; row < 8; row++)
-            kit.Row(6 - row % 2, 2 * Tile, _ => kit.Rect((0, Pattern, 0.1f + Tile * row), (Tile, Tile), Pink.Lighter(0.55f)));
+            kit.Row(
+                6 - row % 2,
+                2 * Tile,
+                _ => kit.Rect((0, Pattern, 0.1f + Tile * row), (Tile, Tile), Pink.Lighter(0.55f))
+            );
         return kit.Build();
     }
 
@@ -52,7 +60,11 @@ public static class ParisCourts
     {
         const int Planks = 18;
         const float Plank = 0.514f;
-        MeshBuilder kit = new MeshBuilder("Jetty", onGround: false).Patch((0, 0.02f, 4.15f), Outlines.RoundedRect(14, 9.7f, 0.4f), Navy);
+        MeshBuilder kit = new MeshBuilder("Jetty", onGround: false).Patch(
+            (0, 0.02f, 4.15f),
+            Outlines.RoundedRect(14, 9.7f, 0.4f),
+            Navy
+        );
         for (int i = 0; i < Planks; i++)
             kit.Rect((0, 0.03f, Plank * i - 0.22f), (13.5f, Plank), Wood.Lighter(0.38f + 0.07f * (i % 3)));
         return kit.Mirrored(_ =>

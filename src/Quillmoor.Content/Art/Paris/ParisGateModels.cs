@@ -28,7 +28,8 @@ public static class ParisGateModels
             .Block((0, Cornice, 0), (Width + 0.6f, 0.3f, Depth + 0.6f), White)
             .Block((0, Cornice + 0.3f, 0), (Width - 0.1f, 1, Depth - 0.1f), Sand)
             .Block((0, Cornice + 1.3f, 0), (Width + 0.3f, 0.22f, Depth + 0.3f), White)
-            .HipRoof((0, Cornice + 1.45f, 0), (Width - 0.9f, 0.45f, Depth - 0.9f), Zinc, overhang: 0).Tricolour((0, Cornice + 2, 0), 1.6f)
+            .HipRoof((0, Cornice + 1.45f, 0), (Width - 0.9f, 0.45f, Depth - 0.9f), Zinc, overhang: 0)
+            .Tricolour((0, Cornice + 2, 0), 1.6f)
             .Mirrored(_ =>
                 kit.Plinth((2.85f, 0, 0), (2.8f, 0.7f, Depth + 0.3f))
                     .Block((2.8f, 3.2f, 0), (2.75f, 0.2f, Depth + 0.2f), White)
@@ -68,7 +69,7 @@ public static class ParisGateModels
                 kit.Box((2.95f, 4.25f, 0), (1.7f, 1, 0.16f), Carving)
                     .Extrude((2.95f, 4.25f, 0.1f), Outlines.Star(0.38f, 0.17f), 0.1f, Gold)
                     .Shape((2.85f, 0.7f, 0.02f), Outlines.Arch(2, 2.4f), Zinc)
-.Block((2.85f, 0.7f, 0.1f), (1.5f, 0.4f, 0.5f), White)
+                    .Block((2.85f, 0.7f, 0.1f), (1.5f, 0.4f, 0.5f), White)
                     .Add(ParisStreetModels.WingedStatue, (2.85f, 1.1f, 0.2f), scale: 1.15f)
             );
     }

@@ -10,9 +10,9 @@ public static class ParisHotelModels
     private const float Lobby = 3.4f;
 
     private static readonly Color Verdigris = Color.Hex(0x4DB8A2);
-private static readonly Color Rose = Color.Hex(0xFFD0C4);
+    private static readonly Color Rose = Color.Hex(0xFFD0C4);
 
-public static Mesh GuestHouse => field ??= Build("Guest house", width: 7.2f, stars: 1, Rose, Teal);
+    public static Mesh GuestHouse => field ??= Build("Guest house", width: 7.2f, stars: 1, Rose, Teal);
     public static Mesh Hotel => field ??= Build("Hotel", width: 9, stars: 2, Rose, Wine);
     public static Mesh Palace => field ??= Build("Palace hotel", width: 10.2f, stars: 3, Cream, Wine);
 

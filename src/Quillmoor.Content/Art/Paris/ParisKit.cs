@@ -19,9 +19,9 @@ internal static class ParisKit
     {
         /// <summary>A steep roof, of zinc unless it has a colour, with a dormer to each bay, on walls of the given width, rise and depth.</summary>
         public MeshBuilder Mansard(Xyz at, Xyz size, float bay = 1.9f, Color? color = null)
-{
-Color metal = color ?? Zinc;
-using MeshBuilder.Scope scope = kit.At(at);
+        {
+            Color metal = color ?? Zinc;
+            using MeshBuilder.Scope scope = kit.At(at);
             Xy shoulder = (size.X - 1, size.Z - 1);
             float ridge = Math.Min(shoulder.X, shoulder.Y) * 0.8f;
             return kit.Taper(default, (size.X + 0.2f, size.Z + 0.2f), shoulder, size.Y, metal)

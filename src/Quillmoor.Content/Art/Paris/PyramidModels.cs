@@ -60,7 +60,8 @@ public static class PyramidModels
         // The way in is a dark opening that lies on the sloping glass.
         float lean = float.RadiansToDegrees(MathF.Atan2(0.5f, Steepness));
         using MeshBuilder.Scope onGlass = kit.At((0, 0.1f, Front - 0.3f), turn: (-lean, 0, 0));
-        return kit.Extrude(default, Outlines.Arch(2.1f, 2.7f), 0.24f, frame).Shape((0, 0, 0.13f), Outlines.Arch(1.75f, 2.52f), Navy);
+        return kit.Extrude(default, Outlines.Arch(2.1f, 2.7f), 0.24f, frame)
+            .Shape((0, 0, 0.13f), Outlines.Arch(1.75f, 2.52f), Navy);
     }
 
     private static MeshBuilder Pyramid(MeshBuilder kit, Xyz at, float side, Color frame)

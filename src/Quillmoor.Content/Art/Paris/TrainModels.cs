@@ -127,9 +127,9 @@ public static class TrainModels
                 .Block(default, (5.6f, 3.1f, 0.3f), Limestone, bevel: 0)
                 .Row(3, 1.7f, _ => kit.Door((0, 0, 0.15f), (1.4f, 2.5f), CastIron))
                 .Extrude((0, 4.2f, 0.1f), Outlines.Circle(1), 0.3f, Gold)
-.Shape((0, 4.2f, 0.26f), Outlines.Circle(0.82f), White)
-.Panel((0, 4.48f, 0.28f), (0.12f, 0.68f), Ink)
-.Panel((-0.2f, 4.2f, 0.28f), (0.52f, 0.12f), Ink);
+                .Shape((0, 4.2f, 0.26f), Outlines.Circle(0.82f), White)
+                .Panel((0, 4.48f, 0.28f), (0.12f, 0.68f), Ink)
+                .Panel((-0.2f, 4.2f, 0.28f), (0.52f, 0.12f), Ink);
             foreach (Xy ray in Outlines.Arc(2.8f, 22.5f, 157.5f, 6))
                 kit.Beam((0, 3.3f, 0.04f), (ray.X, 3.3f + ray.Y, 0.04f), 0.1f, CastIron);
         }

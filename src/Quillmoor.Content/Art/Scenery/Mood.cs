@@ -33,7 +33,9 @@ public sealed class Mood
             Roofs = [Color.Hex(0x7594C7), Color.Hex(0x5C78AD)],
             Foliage = [Color.Hex(0xFFB3C7), Color.Hex(0x74C365), Color.Hex(0x5DB36B)],
             Grass = Color.Hex(0x92D37E),
-            Paving = Color.Hex(0xE4DEE6), PavingDark = Color.Hex(0xD2CBDB), Inlay = Color.Hex(0xFBE3B0),
+            Paving = Color.Hex(0xE4DEE6),
+            PavingDark = Color.Hex(0xD2CBDB),
+            Inlay = Color.Hex(0xFBE3B0),
             Ironwork = Color.Hex(0x2F6B5C),
         };
 

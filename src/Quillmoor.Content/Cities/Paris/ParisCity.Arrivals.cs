@@ -4,7 +4,7 @@ namespace Quillmoor.Content;
 public static partial class ParisCity
 {
     /// <summary>On the far side of the boulevard, so that visitors come out of it toward the camera.</summary>
-private static readonly Spot Arch = (-43, -8.6f);
+    private static readonly Spot Arch = (-43, -8.6f);
 
     private static void OpenTheArch(CityBuilder city)
     {
@@ -20,10 +20,12 @@ private static readonly Spot Arch = (-43, -8.6f);
 
         city.Pad(register.PadSpot, price: 10, opens: register)
             .Opens(city.HireStand(register.Post, price: 150, gems: 15))
-            .Ends(0, "key_paris_register").Clears(city.Plot((-19, -13), (9, 6)).Root);
+            .Ends(0, "key_paris_register")
+            .Clears(city.Plot((-19, -13), (9, 6)).Root);
         city.Pad(xray.PadSpot, price: 10, opens: xray)
             .Opens(city.HireStand(xray.Post, price: 150, gems: 15))
-            .Ends(1, "key_paris_xray").Clears(city.Plot((-7.5f, -12.5f), (9, 6)).Root);
+            .Ends(1, "key_paris_xray")
+            .Clears(city.Plot((-7.5f, -12.5f), (9, 6)).Root);
     }
 
     private static void OpenTheBoutique(CityBuilder city)

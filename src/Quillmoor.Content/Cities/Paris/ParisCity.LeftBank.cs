@@ -31,14 +31,21 @@ public static partial class ParisCity
 
     private static void LayOnOutings(CityBuilder city)
     {
-        MuseumVenue boat = city.VehicleMuseum(ParisLooks.RiverBoat, ParisLooks.Cruise, (17, -7), Facing.South, pays: 50, wage: 260);
-        city.KeyPad((17, -12), keys: 1, price: 6000, opens: boat)
+        MuseumVenue boat = city.VehicleMuseum(
+            ParisLooks.RiverBoat,
+            ParisLooks.Cruise,
+            (17, -7),
+            Facing.South,
+            pays: 50,
+            wage: 260
+        );
+        city.KeyPad((17, -12), keys: 1, price: 5100, opens: boat)
             .Ends(17, "key_paris_boat", camera: true)
             .Clears(Garden(city, (17, -12), (13, 8)));
         city.ShowFromPhase(18, boat.Stand.Root);
 
         PileVenue bus = city.PartyBus((16, -27.3f), Facing.West, pays: 40);
-        city.Pad((8.5f, -27.3f), price: 6200, opens: bus)
+        city.Pad((8.5f, -27.3f), price: 6300, opens: bus)
             .Ends(18, "key_paris_party", camera: true)
             .Clears(Garden(city, (16, -27.3f), (8, 12)));
     }
@@ -50,6 +57,6 @@ public static partial class ParisCity
         train.Point("Steam", TrainModels.FunnelTop).Attach(Effects.Smoke(playing: true));
 
         var picture = new Sprite(() => TrainModels.Engine) { View = new(15, 240, 0) };
-        city.Pad((31.5f, -26), price: 7200, opens: gate, picture).Ends(19, "key_paris_train", camera: true);
+        city.Pad((31.5f, -26), price: 7000, opens: gate, picture).Ends(19, "key_paris_train", camera: true);
     }
 }

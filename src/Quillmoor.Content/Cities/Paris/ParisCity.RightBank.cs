@@ -9,7 +9,9 @@ public static partial class ParisCity
             ParisLooks.GlassPyramid,
             (-3.5f, 28),
             Facing.South,
-            pays: 12, wage: 110, upgrades: [600, 1500]
+            pays: 12,
+            wage: 110,
+            upgrades: [600, 1500]
         );
         city.Pad((-3.5f, 23.5f), price: 500, opens: pyramid)
             .Ends(6, "key_paris_pyramid", camera: true)
@@ -58,12 +60,13 @@ public static partial class ParisCity
         stump.Obstacle(default, 12, 8);
 
         // The player's own camera hangs lower than the summit, and never shows it.
-VirtualCamera wholeTower = city.CameraOn(city.Root.Point("Tower view", site.Up(7)), distance: 1.5f);
+        VirtualCamera wholeTower = city.CameraOn(city.Root.Point("Tower view", site.Up(7)), distance: 1.5f);
 
-MuseumVenue tower = city.DoorMuseum(ParisLooks.IronTower, site + (0, -5), Facing.South, pays: 32, wage: 200);
+        MuseumVenue tower = city.DoorMuseum(ParisLooks.IronTower, site + (0, -5), Facing.South, pays: 32, wage: 200);
         city.Pad((12.5f, 23.5f), price: 2900, opens: tower)
             .Ends(12, "key_paris_tower", camera: true)
-            .Clears(stump).FirstTime(_ => city.Tutorial.Run(CutIn.Through(wholeTower)))
+            .Clears(stump)
+            .FirstTime(_ => city.Tutorial.Run(CutIn.Through(wholeTower)))
             .Clears(Garden(city, (12.5f, 23.5f), (13, 9)));
         city.ShowFromPhase(13, tower.Stand.Root);
     }

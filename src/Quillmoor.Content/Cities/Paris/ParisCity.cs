@@ -20,7 +20,7 @@ public static partial class ParisCity
         GrowTheTrade(city);
         FinishTheTower(city);
         OpenTheServices(city);
-LayOnOutings(city);
+        LayOnOutings(city);
         LeaveByTrain(city);
         PlaceOffers(city);
         OwlsAdvice(city);

@@ -13,7 +13,8 @@ public static class ParisLooks
             PyramidModels.Palace
         )
         {
-            Carpet = Palette.Blue, Court = ParisCourts.Lattice,
+            Carpet = Palette.Blue,
+            Court = ParisCourts.Lattice,
         };
 
     public static BuildingLook IronTower =>
@@ -24,7 +25,8 @@ public static class ParisLooks
             IronTowerModels.Tower
         )
         {
-            Carpet = ParisKit.Wine, Court = ParisCourts.Lawns,
+            Carpet = ParisKit.Wine,
+            Court = ParisCourts.Lawns,
         };
 
     public static BuildingLook RiverBoat =>
@@ -57,6 +59,7 @@ public static class ParisLooks
             ParisHotelModels.Palace
         )
         {
-            Carpet = ParisKit.Wine, Court = ParisCourts.Marble,
+            Carpet = ParisKit.Wine,
+            Court = ParisCourts.Marble,
         };
 }

@@ -37,7 +37,7 @@ internal static partial class ParisScenery
     private static void Park(CityBuilder city)
     {
         city.Lawn((WestEdge, SouthEdge), (5, -25));
-city.Avenue((-57, -30.5f), (-34, -30.5f), count: 6);
+        city.Avenue((-57, -30.5f), (-34, -30.5f), count: 6);
 
         city.Plaza((-10, -31), (-4, -25));
         city.Prop(ParisStreetModels.Keepsake, (-7, -28.5f), blocks: (1.8f, 1.8f));
@@ -60,10 +60,10 @@ city.Avenue((-57, -30.5f), (-34, -30.5f), count: 6);
         city.Houses((EastEdge + 1, SouthEdge), (EastEdge + 1, -23), Facing.West, low: true);
         city.Scenery.Obstacle((EastEdge - 2, -14), width: 1, depth: 12);
         city.Lawn((21, SouthEdge), (EastEdge - 2, -30));
-city.Lawn((21, -30), (26, -24));
-city.FlowerBed((27, -32.7f), (35, -31.2f));
-city.Meadow((21.5f, -33), (26, -25));
-Bistro(city, (41.5f, -31.8f));
+        city.Lawn((21, -30), (26, -24));
+        city.FlowerBed((27, -32.7f), (35, -31.2f));
+        city.Meadow((21.5f, -33), (26, -25));
+        Bistro(city, (41.5f, -31.8f));
         city.Crates((42.5f, -24), (42.7f, -25.2f));
         city.Bench((42.8f, -28), Facing.West);
         city.Lamps((26, -23), (41, -23.5f));

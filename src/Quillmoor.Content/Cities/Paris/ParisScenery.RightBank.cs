@@ -25,18 +25,18 @@ internal static partial class ParisScenery
         city.Lamps((-11.3f, 18.3f), (4.3f, 18.3f));
         city.Lawn((36, 27), (EastEdge, NorthEdge));
         city.Hedge((35.5f, 27.5f), (EastEdge, 27.5f));
-city.Hedge((35.5f, 27.5f), (35.5f, NorthEdge));
-city.Avenue((38.5f, 30.5f), (43.5f, 30.5f), count: 2);
+        city.Hedge((35.5f, 27.5f), (35.5f, NorthEdge));
+        city.Avenue((38.5f, 30.5f), (43.5f, 30.5f), count: 2);
     }
 
     private static void ShoppingStreet(CityBuilder city)
     {
         city.Plaza((WestEdge, 6), (-12, 9));
         city.Lawn((WestEdge, 11), (-54, 19));
-city.Trees((-56.5f, 16.5f));
-city.Bench((-56.3f, 12));
-city.Houses((WestEdge - 1, 22), (-36, 22), Facing.South);
-city.House((-33, 22), look: 1, low: true);
+        city.Trees((-56.5f, 16.5f));
+        city.Bench((-56.3f, 12));
+        city.Houses((WestEdge - 1, 22), (-36, 22), Facing.South);
+        city.House((-33, 22), look: 1, low: true);
         city.Lawn((-30, 18), (-12, 24));
         city.Hedge((-30, 18.6f), (-12.5f, 18.6f));
         city.Hedge((-12.5f, 18.6f), (-12.5f, 23.5f));
@@ -50,9 +50,9 @@ city.House((-33, 22), look: 1, low: true);
         Node mill = city.Prop(ParisSights.RedMill, (-26, 33), blocks: (6, 5));
         mill.Model(ParisSights.Sails, ParisSights.SailHub).Attach(new RotateControl { rotate = new(0, 0, 24) });
         city.Hedge((-30, 24), (-30, NorthEdge));
-        
+
         Bistro(city, (-27.8f, 28.3f));
-Bistro(city, (-23.5f, 28.8f), isTaken: true);
+        Bistro(city, (-23.5f, 28.8f), isTaken: true);
     }
 
     private static void Terraces(CityBuilder city)

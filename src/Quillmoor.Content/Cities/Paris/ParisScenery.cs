@@ -35,18 +35,18 @@ internal static partial class ParisScenery
             (-Outskirts, SouthEdge - 3.5f)
         );
         city.Hedge((-30, SouthEdge), (EastEdge, SouthEdge));
-city.Hedge((-30, SouthEdge), (-30, -25.5f));
-city.Hedge((WestEdge, -25.5f), (-30, -25.5f));
+        city.Hedge((-30, SouthEdge), (-30, -25.5f));
+        city.Hedge((WestEdge, -25.5f), (-30, -25.5f));
         city.Avenue((-60, SouthEdge - 10), (60, SouthEdge - 10), count: 21, kind: 0);
 
         city.Hedge((WestEdge, -20.5f), (WestEdge, LeftQuay));
-city.Hedge((WestEdge, RightQuay), (WestEdge, 19));
+        city.Hedge((WestEdge, RightQuay), (WestEdge, 19));
         city.Grove((WestEdge - 10, -19), (WestEdge - 3, -9));
         city.Grove((WestEdge - 10, 7), (WestEdge - 3, 20));
 
         city.Houses((-30, NorthEdge + 3), (-10, NorthEdge + 3), Facing.South);
-city.Hedge((-10, NorthEdge), (35.5f, NorthEdge));
-Blocks(city, (EastEdge + 4, 13.5f), count: 3, Facing.West);
+        city.Hedge((-10, NorthEdge), (35.5f, NorthEdge));
+        Blocks(city, (EastEdge + 4, 13.5f), count: 3, Facing.West);
     }
 
     /// <summary>The streets beyond the edges, which only the wide cameras see, and the park behind the sights.</summary>
@@ -83,7 +83,10 @@ Blocks(city, (EastEdge + 4, 13.5f), count: 3, Facing.West);
     {
         Node table = city.Prop(ParisStreetModels.BistroTable, at, blocks: (2.4f, 1));
         if (isTaken)
-            table.Point("Guest", new Spot(-0.95f, 0), Facing.East).Add(Person.Staff(Uniform.Artist)).Animator.SetBool("Sit", true);
+            table
+                .Point("Guest", new Spot(-0.95f, 0), Facing.East)
+                .Add(Person.Staff(Uniform.Artist))
+                .Animator.SetBool("Sit", true);
     }
 
     private static void Several(CityBuilder city, Mesh mesh, Xy blocks, params ReadOnlySpan<Spot> spots)
