@@ -46,6 +46,9 @@ public static class ExecutionOrder
                 typeof(WorkerController),
                 // Equipped skins go on before running rewards resume, or they would end a resumed costume.
                 typeof(RewardedManager),
+                // A spin that teardown cuts short is still granted, for which the inventory has to be listening.
+                typeof(WheelSpinner),
+                typeof(WheelSpinnerTicket),
             ]
         );
 }

@@ -7,11 +7,16 @@ public sealed class InventoryUI : Component
     public required Image ItemIconImage;
     public required Button button;
 
+    private Item currentItem = null!;
+    private InventoryController inventoryController = null!;
+
     public void UpdateUI(Item item, InventoryController inventory)
     {
+        (currentItem, inventoryController) = (item, inventory);
         ItemAmountText.Text = FormattableString.Invariant($"x{item.Amount}");
         ItemAmountText.Active = item.Amount != 0;
         ItemIconImage.Sprite = item.Data.Icon;
-        button.Clicked = () => inventory.ShowInfo(item);
     }
+
+    protected override void OnCreate() => button.Clicked = () => inventoryController.ShowInfo(currentItem);
 }

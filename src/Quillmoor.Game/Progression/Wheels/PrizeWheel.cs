@@ -14,6 +14,8 @@ public abstract class PrizeWheel : Component
     public int maxSpinRounds = 5;
 
     private int lastTickIndex = -1;
+    private int segment;
+    private Tween? turn;
     private float wheelAngle;
     private Quaternion initialNeedleRotation;
 
@@ -37,15 +39,23 @@ public abstract class PrizeWheel : Component
         }
     }
 
+    // The spin has been paid for, so leaving the city or the game in the middle of it must not cost the prize.
+    protected override void OnDisable()
+    {
+        if (!isSpinning)
+            return;
+
+        turn?.Kill();
+        Award();
+    }
+
     protected void Spin()
     {
         (isSpinning, lastTickIndex) = (true, -1);
-        int segment = Rng.Range(0, parts.rewards.Count);
+        segment = Rng.Range(0, parts.rewards.Count);
         int rounds = Rng.Range(minSpinRounds, maxSpinRounds + 1);
         float goal = -(rounds * FullTurn + segment * SegmentAngle);
-        Tween
-            .Value(parts.wheelTransform, wheelAngle, goal, spinDuration, TurnTo, Ease.OutQuart)
-            .Then(() => Stop(segment));
+        turn = Tween.Value(parts.wheelTransform, wheelAngle, goal, spinDuration, TurnTo, Ease.OutQuart).Then(Stop);
     }
 
     private void TurnTo(float degrees)
@@ -68,12 +78,17 @@ public abstract class PrizeWheel : Component
             .Then(() => needle.RotateLocalTo(initialNeedleRotation, SwingBackTime, Ease.OutBack));
     }
 
-    private void Stop(int segment)
+    private void Stop()
+    {
+        Award();
+        parts.won?.Invoke(segment);
+    }
+
+    private void Award()
     {
         WheelReward reward = parts.rewards[segment];
         Log.Info(ResultLine + reward.amount);
         isSpinning = false;
         reward.itemData?.Grant(reward.isInventoryItem, reward.itemData.Value);
-        parts.won?.Invoke(segment);
     }
 }

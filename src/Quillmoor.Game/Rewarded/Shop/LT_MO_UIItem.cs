@@ -17,7 +17,8 @@ public sealed class LT_MO_UIItem : Component
     public required bool isInventoryItem;
     public required Button freeButton;
 
-    private LimitedTimeMultipleOfferController Controller => Node.GetInParents<LimitedTimeMultipleOfferController>()!;
+    private LimitedTimeMultipleOfferController limitedTimeMultipleOfferController =>
+        Node.GetInParents<LimitedTimeMultipleOfferController>()!;
 
     public void SetupItem(bool isPurchased, bool isOpen)
     {
@@ -28,7 +29,10 @@ public sealed class LT_MO_UIItem : Component
         lockTransform.Active = !isOpen;
     }
 
-    public void Purchase() => Controller.PurchaseItem(Array.IndexOf(Controller.uiItems, this));
+    public void Purchase() =>
+        limitedTimeMultipleOfferController.PurchaseItem(
+            Array.IndexOf(limitedTimeMultipleOfferController.uiItems, this)
+        );
 
     public void ItemUse() => itemData.Grant(isInventoryItem, 1);
 

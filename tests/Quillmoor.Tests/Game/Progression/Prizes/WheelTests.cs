@@ -83,6 +83,32 @@ public sealed class WheelTests
         Assert.Equal(isFree, Daily.freeButton.Active);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpinCutShortStillGivesItsPrizeOnce(bool closesTheGame)
+    {
+        using Playthrough game = StartAt();
+        for (int spin = 0; spin < 8; spin++)
+        {
+            int before = Holdings();
+            Daily.SpinWheel(Daily.rewardedId);
+            game.Play(1);
+            if (closesTheGame)
+                game.Restart();
+            else
+                UIManager.Instance.UnlockLevel(Scenes.ActiveIndex == 1 ? 2 : 1);
+            game.Play(4);
+
+            Assert.Contains(Holdings() - before, WheelPrizes.Daily.Select(prize => prize.itemData!.Value));
+        }
+
+        static int Holdings() =>
+            CollectibleUIController.instance.TotalMoney()
+            + CollectibleUIController.instance.ticketCollectible.CollectibleCount
+            + The<InventoryController>().Items.Sum(item => item.Amount);
+    }
+
     [Fact]
     public void TheFirstShowingComesOnceAndBringsTheButton()
     {
