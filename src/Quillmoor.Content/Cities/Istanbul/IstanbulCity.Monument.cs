@@ -19,7 +19,7 @@ public static partial class IstanbulCity
         Node celebration = Celebration(site);
 
         var venue = new Venue { Root = site, Picture = new Sprite(() => MonumentModel.Bloom) };
-        city.Pad(Island + (0, -6), price: 14000, opens: venue)
+        city.Pad(Island + (0, -6), price: 13000, opens: venue)
             .Ends(LastPhase, "key_istanbul_monument", camera: true)
             .Clears(city.Site(Island, (7, 7), venue));
 

@@ -51,7 +51,7 @@ public static partial class IstanbulCity
             pays: 60,
             wage: 350
         );
-        Sell(city, tram, price: 9800).Opens(tram.Stand).Ends(17, "key_istanbul_tram", camera: true);
+        Sell(city, tram, price: 9300).Opens(tram.Stand).Ends(17, "key_istanbul_tram", camera: true);
     }
 
     private static void Services(CityBuilder city)

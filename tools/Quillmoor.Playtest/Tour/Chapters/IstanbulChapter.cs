@@ -45,7 +45,7 @@ public sealed class IstanbulChapter : TourChapter
         tour.Shoot("whole", Tour.Looking(new Vector3(-8, 0, -12), distance: 150, pitch: 55, yaw: 20));
         foreach ((string name, Spot place) in Walk)
         {
-            while (game.IsScreenCovered && game.CloseWindow()) { }
+            while (game.CloseWindow()) { }
             game.WalkTo(place);
             game.Play(0.5f);
             tour.Shoot(name);
@@ -60,7 +60,7 @@ public sealed class IstanbulChapter : TourChapter
         tour.Shoot("finale-fireworks");
         game.Play(4);
         tour.Shoot("finale-last-word");
-        while (game.IsScreenCovered && game.CloseWindow()) { }
+        while (game.CloseWindow()) { }
         game.Play(4.5f);
         tour.Shoot("finale-title");
         game.Play(6);
