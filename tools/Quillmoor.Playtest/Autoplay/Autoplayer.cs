@@ -74,7 +74,7 @@ public sealed partial class Autoplayer : IDisposable
         else if (city.All<CounterRound>().FirstOrDefault(round => round.IsRunning) is { } stumbledInto)
             CounterPlayer.Finish(game, stumbledInto);
         else if (IsHeld)
-            Doing = "waiting to be let walk";
+            Doing = game.TryClick("Next page") ? "listening to the owl" : "waiting to be let walk";
         else if (Choose() is { } errand)
             Run(errand);
         else

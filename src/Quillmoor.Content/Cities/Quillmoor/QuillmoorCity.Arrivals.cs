@@ -12,7 +12,7 @@ public static partial class QuillmoorCity
         city.Exit((0, 30), Facing.South);
         city.Square((0, 0), width: 16, depth: 13);
 
-        PileVenue gift = city.Gift((9, -20.5f));
+        PileVenue gift = city.Gift((9.2f, -20.3f));
         var register = city.Register((12, -16), Facing.South, slots: 5, pays: 3, pileEnds: 4);
         var xray = city.Xray((2, -11), Facing.South, slots: 5, pays: 3, seatEnds: 5);
 

@@ -9,7 +9,7 @@ public static partial class QuillmoorCity
     public static void Plan(CityBuilder city)
     {
         QuillmoorScenery.LayOut(city);
-        city.StartAt((15, -24.5f), Facing.West);
+        city.StartAt((11.2f, -24.4f), Facing.West);
         city.OpeningCamera((8, -20), distance: 2.6f);
 
         MainRoad road = OpenTheGate(city);

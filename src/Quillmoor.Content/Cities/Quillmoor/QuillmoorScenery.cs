@@ -48,7 +48,7 @@ internal static partial class QuillmoorScenery
         Green(city, (13, -8), (35, 8));
         Green(city, (-17, 2), (-11, 8));
         city.Lawn((-21, -10), (-11, -2));
-        city.Trees((33.5f, 6.5f), (33.5f, -6.5f));
+        city.Trees((33.5f, 5.5f), (33.5f, -6.5f));
         city.Bushes((-20.3f, -2.7f), (-11.7f, -2.7f));
     }
 
@@ -56,7 +56,7 @@ internal static partial class QuillmoorScenery
     {
         Green(city, (-19, 14), (-3, 34));
         Green(city, (3, 14), (19, 34));
-        city.Lamps((-2.6f, 14.4f), (2.6f, 14.4f), (-19.5f, 14.4f), (19.5f, 14.4f), (40, 14.4f));
+        city.Lamps((-2.6f, 14.4f), (2.6f, 14.4f), (-19.5f, 14.4f), (19.5f, 14.4f), (32, 14.4f));
         city.Bunting((-2.7f, 21), (2.7f, 21));
         city.Planters((-2.4f, 26.8f), (2.4f, 26.8f));
 
@@ -92,13 +92,24 @@ internal static partial class QuillmoorScenery
         city.Houses((45, 15), (45, 33), Facing.West);
         city.Houses((38, -10), (38, 8), Facing.West);
         city.Houses((23, -13.5f), (41, -13.5f), Facing.South, low: true);
-        city.Railing((-3, 35), (3, 35));
-        city.Railing((42, 8), (42, 15));
-        city.Railing((30, -27), (30, -16));
+
+        // The ways out of town are closed where the gates and the inn would begin to hide the player.
+        city.Railing((-3, 32.4f), (3, 32.4f));
+        city.Railing((27.6f, -27), (27.6f, -16.5f));
+        city.Railing((33, 8), (33, 14));
+        city.Hedge((33, 14.2f), (42, 14.2f));
+        city.Hedge((33, 7.6f), (35, 7.6f));
+
         city.Grove((-48, 41), (-4, 48));
         city.Grove((4, 41), (56, 48));
         city.Grove((49, 15), (56, 41));
         city.Grove((43, -18), (54, 7));
+        city.Avenue((-46, 51), (-6, 52), count: 8, kind: 2);
+        city.Avenue((-42, 57), (-6, 58), count: 6, kind: 1);
+        city.Avenue((6, 52), (48, 51), count: 8, kind: 1);
+        city.Avenue((58, 16), (76, 16), count: 4);
+        city.Avenue((57, 6), (75, 6), count: 4);
+        city.Avenue((60, 22), (60, 46), count: 5, kind: 2);
         city.Avenue((33, -25.5f), (58, -25.5f), count: 6);
     }
 
