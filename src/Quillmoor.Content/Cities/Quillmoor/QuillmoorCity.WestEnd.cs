@@ -6,7 +6,7 @@ public static partial class QuillmoorCity
     private static void OpenTheWardrobe(CityBuilder city)
     {
         var wardrobe = city.Wardrobe((-43, 24), Facing.South);
-        city.Pad((-43, 17.5f), price: 950, opens: wardrobe)
+        city.Pad((-43, 17.5f), price: 1050, opens: wardrobe)
             .Ends(26, "key_quillmoor_wardrobe", camera: true)
             .Clears(city.Site((-43, 25), (7, 6), wardrobe))
             .OnBought(pad => pad.ShowWeeklyQuest());
@@ -19,7 +19,7 @@ public static partial class QuillmoorCity
     private static void BuildTheCityHall(CityBuilder city)
     {
         var hall = city.CityHall((-28.5f, 27), Facing.South);
-        city.Pad((-28.5f, 20), price: 1400, opens: hall)
+        city.Pad((-28.5f, 20), price: 1200, opens: hall)
             .Ends(30, "key_quillmoor_city_hall", camera: true)
             .Clears(city.Site((-28.5f, 27.5f), (14, 9), hall))
             .OnBought(pad => pad.WorkerStopEvent());

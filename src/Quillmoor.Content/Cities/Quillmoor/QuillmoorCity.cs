@@ -34,7 +34,7 @@ public static partial class QuillmoorCity
         city.ShowFromPhase(18, city.MoneyOffer((-22, 0), pays: 250).Root);
 
         Venue costumes = city.CostumeZone((-42.5f, 0.5f), Facing.South);
-        city.Pad((-42.5f, -0.6f), price: 450, opens: costumes).From(26);
+        city.Pad((-42.5f, -0.6f), price: 400, opens: costumes).From(26);
     }
 
     private static void OwlsAdvice(CityBuilder city)

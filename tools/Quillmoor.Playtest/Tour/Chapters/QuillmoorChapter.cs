@@ -55,7 +55,7 @@ public sealed class QuillmoorChapter : TourChapter
         tour.Shoot("queues");
         player.PlayUntil(() => lane.belt.bagPos.Children.Count > 0 && lane.slider.Value > 0.02f);
         game.Play(0.2f);
-        tour.Shoot("bag-on-the-belt", Tour.Looking(lane.Node.Position, distance: 16), hud: true);
+        tour.Shoot("bag-on-the-belt", Tour.Looking(lane.Node.Position, distance: 16, yaw: 0), hud: true);
 
         player.PlayUntil(() => Stage.Current.Phase >= 7 && Dinosaurs._moneyManager.moneyCount >= 10);
         tour.Shoot("museum-at-work");
@@ -66,9 +66,9 @@ public sealed class QuillmoorChapter : TourChapter
     {
         player.PlayTo(1, 11);
         MoneyManager takings = The<XrayController>().Pile!;
-        Visit("square", new Spot(-5, -4));
         game.PlayUntil(() => takings.ShownCount == takings.maximumMoneyCount, within: 180);
-        Visit("full-pile", new Spot(-4, -6));
+        Visit("full-pile", new Spot(-6, -7.5f));
+        Visit("square", new Spot(-3, -3));
         player.PlayTo(1, 13);
         Visit("training-and-artist", new Spot(-11, -3));
         tour.Shoot("asleep", Tour.Looking(The<RegisterController>().Node.Position, distance: 18), hud: true);
@@ -146,6 +146,7 @@ public sealed class QuillmoorChapter : TourChapter
     private void FullyBuilt()
     {
         player.BuildEverything();
+        game.Play(4);
         ShootBuilding("museum-2", Dinosaurs);
         Visit("fish-quay", new Spot(-43, -13.5f));
         Visit("beach-huts", new Spot(-45.5f, 0.5f));
