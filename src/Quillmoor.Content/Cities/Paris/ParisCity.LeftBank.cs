@@ -24,7 +24,7 @@ public static partial class ParisCity
             .FirstTime(pad => pad.GiveKeyReward(1));
 
         var repairs = city.RepairShop((-53, -11.5f), Facing.South, pays: 18);
-        city.Pad(repairs.PadSpot, price: 4500, opens: repairs)
+        city.Pad(repairs.PadSpot, price: 4300, opens: repairs)
             .Ends(16, "key_paris_repairs", camera: true)
             .Clears(Garden(city, (-53, -12.5f), (10, 10)));
     }
@@ -39,7 +39,7 @@ public static partial class ParisCity
             pays: 50,
             wage: 260
         );
-        city.KeyPad((17, -12), keys: 1, price: 5100, opens: boat)
+        city.KeyPad((17, -12), keys: 1, price: 5600, opens: boat)
             .Ends(17, "key_paris_boat", camera: true)
             .Clears(Garden(city, (17, -12), (13, 8)));
         city.ShowFromPhase(18, boat.Stand.Root);

@@ -11,7 +11,7 @@ public static partial class ParisCity
             Facing.South,
             pays: 12,
             wage: 110,
-            upgrades: [600, 1500]
+            upgrades: [600, 1000]
         );
         city.Pad((-3.5f, 23.5f), price: 500, opens: pyramid)
             .Ends(6, "key_paris_pyramid", camera: true)
@@ -19,7 +19,7 @@ public static partial class ParisCity
             .Clears(Garden(city, (-3.5f, 23.5f), (13, 9)));
         city.ShowFromPhase(7, pyramid.Stand.Root);
 
-        LodgingVenue hotel = city.Lodging(ParisLooks.Hotel, (28, 28), Facing.South, pays: 24, upgrades: [700, 1600]);
+        LodgingVenue hotel = city.Lodging(ParisLooks.Hotel, (28, 28), Facing.South, pays: 24, upgrades: [700, 1300]);
         city.Pad((28, 23.5f), price: 1300, opens: hotel)
             .Ends(7, "key_paris_hotel", camera: true)
             .Clears(city.Plot((28, 33), (12, 8)).Root)

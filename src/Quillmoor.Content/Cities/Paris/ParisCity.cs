@@ -31,7 +31,7 @@ public static partial class ParisCity
         city.TrainingGround((-22, -29.5f), Facing.South, phase: -1);
         city.HoverboardStation((-13, -30), Facing.South);
         city.MultiplierPad((-1, -30), Facing.South);
-        city.MoneyOffer((23.5f, 16.5f), pays: 600);
+        city.MoneyOffer((8.5f, -32), pays: 600);
     }
 
     private static void OwlsAdvice(CityBuilder city)

@@ -58,7 +58,11 @@ internal static partial class ParisScenery
 
         city.Plaza((26, -30), (EastEdge - 2, -23));
         city.Houses((EastEdge + 1, SouthEdge), (EastEdge + 1, -23), Facing.West, low: true);
-        city.Scenery.Obstacle((EastEdge - 2, -14), width: 1, depth: 12);
+        
+        // Behind the station the player would be lost from sight.
+        city.Lawn((32, -12), (EastEdge + 10, -10));
+        city.Hedge((31, -11.5f), (31, -9));
+
         city.Lawn((21, SouthEdge), (EastEdge - 2, -30));
         city.Lawn((21, -30), (26, -24));
         city.FlowerBed((27, -32.7f), (35, -31.2f));

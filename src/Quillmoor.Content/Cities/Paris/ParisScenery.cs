@@ -60,10 +60,11 @@ internal static partial class ParisScenery
         city.Paving((9, NorthEdge + 1), (16, 62));
         city.Water((11, 42), (14, 58));
 
-        Blocks(city, (-46, 34), count: 1);
-        Blocks(city, (-46, 52), count: 4);
+        Blocks(city, (-52, 30), count: 2);
+Blocks(city, (-51.5f, 41), count: 2);
+Blocks(city, (-46, 52), count: 4);
         Blocks(city, (30, 52), count: 4);
-        Blocks(city, (-18, 66), count: 7);
+        Blocks(city, (-46, 66), count: 9);
         for (int z = 12; z < NorthEdge + 8; z += 13)
             Blocks(city, (64, z), count: 2);
         Blocks(city, (54, -14), count: 3);
