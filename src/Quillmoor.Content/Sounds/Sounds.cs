@@ -149,6 +149,16 @@ public static class Sounds
     public static SoundClip PowerDown { get; } =
         Synth.Clip(0.7f, Medium, s => s.Glide(600, 90, 0.65f).Notes(Marimba, "A4 F4 D4", gap: 0.12f, level: 0.6f));
 
+    public static SoundClip Snore { get; } =
+        Synth.Clip(
+            1.1f,
+            Soft,
+            s =>
+                s.Noise(260, 520, 0.5f, attack: 0.3f)
+                    .Glide(80, 120, 0.5f)
+                    .Glide(1100, 620, 0.45f, at: 0.6f, level: 0.5f)
+        );
+
     public static SoundClip Hoot { get; } =
         Synth.Clip(
             0.6f,

@@ -37,6 +37,8 @@ internal static class GameLoop
             {
                 input.Feed(world.Input);
                 world.Step(elapsed);
+                if (!world.Input.IsPointerDown)
+                    window.ShowHand(world.Ui.IsClickable(world.Input.Pointer));
                 window.Show(renderer);
             }
             catch (Exception exception)

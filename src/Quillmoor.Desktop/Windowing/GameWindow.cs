@@ -9,6 +9,8 @@ public sealed class GameWindow : IDisposable
     private const int IconSide = 128;
     private const int SmallestSide = 360;
 
+    private bool showsHand;
+
     private GameWindow(ConfigFlags flags, int width, int height)
     {
         if (!Display.IsReachable)
@@ -56,6 +58,15 @@ public sealed class GameWindow : IDisposable
                 }
             );
         }
+    }
+
+    /// <summary>Turns the pointer into a hand, or back into an arrow.</summary>
+    public void ShowHand(bool isHand)
+    {
+        // Every call makes a new system cursor.
+        if (isHand != showsHand)
+            Raylib.SetMouseCursor(isHand ? MouseCursor.PointingHand : MouseCursor.Default);
+        showsHand = isHand;
     }
 
     /// <summary>Draws the running world and shows it. Input is left waiting, for the next frame to poll.</summary>

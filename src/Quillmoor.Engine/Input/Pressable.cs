@@ -7,6 +7,9 @@ public sealed class Pressable : Listed<Pressable>
 
     public Vector3 Centre { get; set; }
 
+    /// <summary>Whether a press would do anything just now. It only decides the pointer's shape.</summary>
+    public bool Invites { get; set; }
+
     /// <summary>Called as the pointer goes down on it.</summary>
     public Action? Pressed { get; set; }
 

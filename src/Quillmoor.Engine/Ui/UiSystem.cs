@@ -16,10 +16,10 @@ public sealed class UiSystem
         localiser.LanguageChanged.Add(Relocalise);
     }
 
-    /// <summary>From back to front.</summary>
     /// <summary>Raised as any button sinks under the pointer.</summary>
     public GameEvent ButtonPressed { get; } = new();
 
+    /// <summary>From back to front.</summary>
     public IReadOnlyList<Canvas> ScreenCanvases => screenCanvases;
 
     /// <summary>By order.</summary>
@@ -38,8 +38,17 @@ public sealed class UiSystem
         && WidgetAt(pixel) is null
         && Pressable.At(pixel) == pressable;
 
+    /// <summary>Whether a click on a pixel would do something other than walk, which the pointer's shape then says.</summary>
+    public bool IsClickable(Vector2 pixel) =>
+        WidgetAt(pixel) switch
+        {
+            Button button => button is { Reacts: true, Interactable: true },
+            null => Pressable.At(pixel) is { Invites: true },
+            var widget => widget is Slider,
+        };
+
     /// <summary>Whether something on the screen, such as a window's backdrop, keeps presses from the middle of the world.</summary>
-    internal bool IsWorldCovered => WidgetAt(World.Current.Input.ScreenSize / 2, screenCanvases) is not null;
+    public bool IsWorldCovered => WidgetAt(World.Current.Input.ScreenSize / 2, screenCanvases) is not null;
 
     internal void Track(Canvas canvas)
     {

@@ -18,18 +18,8 @@ internal static class BuildingFittings
                 fullTutorial = CityFullNotice.Install(city),
             }
         );
-        city.Hud.Status.Add(EnergyBar());
-    }
 
-    private static Widget EnergyBar()
-    {
-        var bar = new ProgressBar(Palette.Sunflower, height: 44) { Margin = new Edges(Left: 44) };
-        return new Widget("Energy")
-        {
-            Anchor = Anchor.Left,
-            Size = new(270, 64),
-            Children = [bar, new Icon(Icons.Bolt, 84) { Anchor = Anchor.Left }],
-            Components = [new EnergyUIController { slider = bar, energyTimeText = bar.Label }],
-        };
+        StatusGauge energy = city.Hud.Status.Add(new StatusGauge("Energy", Icons.Bolt, Palette.Sunflower));
+        energy.Attach(new EnergyUIController { slider = energy.Bar, energyTimeText = energy.Bar.Label });
     }
 }

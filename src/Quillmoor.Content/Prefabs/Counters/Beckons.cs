@@ -1,6 +1,6 @@
 namespace Quillmoor.Content;
 
-/// <summary>Makes the model of a counter's item sway while a tap would do something, and swell under the pointer.</summary>
+/// <summary>Makes the model of a counter's item sway while a click would do something, and swell under the pointer.</summary>
 internal sealed class Beckons : Component
 {
     private const float HoverScale = 1.14f;
@@ -14,6 +14,7 @@ internal sealed class Beckons : Component
     protected override void Update()
     {
         float goal = 1;
+        pressable.Invites = item.IsReady;
         if (item.IsReady)
         {
             // Each is a little behind its neighbour, so that a wave runs along the counter.

@@ -68,6 +68,7 @@ public static class PlayerPrefab
                 spawnCount = 4,
                 moneyGained = node.Add(Folded(gain, height: 2.2f)),
                 moneyGainText = gain,
+                figure = [person, feet],
                 headMesh = person.Head,
                 accessoryMesh = person.Accessory,
                 beardMesh = person.Beard,

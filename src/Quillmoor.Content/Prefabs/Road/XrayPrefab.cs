@@ -75,6 +75,7 @@ public static class XrayPrefab
             animStartPos = lane.Point("Belt start", start),
             animEndPos = lane.Point("Belt end", start.WithZ(-start.Z)),
             bagPos = lane.Point("Carrier", start),
+            scanSound = Sounds.Beep,
         };
         belt.bagPos.LocalScale = belt.animEndPos.LocalScale = new Vector3(BagOnBeltScale);
         return lane.Attach(belt);

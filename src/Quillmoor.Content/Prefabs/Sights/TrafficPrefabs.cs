@@ -22,8 +22,10 @@ public static class TrafficPrefabs
         /// <summary>A hot-air balloon. Its basket hangs at the given height, and the camera at about 15.</summary>
         public void Balloon(float height, float speed, params Spot[] route)
         {
-            Mesh balloon = Curios.Balloon(Palette.Red);
-            city.Travellers([balloon], height, speed, route).ForEach(basket => basket.Attach(new Rocking()));
+            // It drifts with the wind, and has no bow to turn.
+            Node basket = city.Traveller(height, speed, route, headStart: 0).Point("Basket");
+            basket.Attach(new RotationLock { targetRotation = Vector3.Zero });
+            basket.Model(Curios.Balloon(Palette.Red)).Attach(new Rocking());
         }
 
         /// <summary>Any models that face +z, spread evenly along the route.</summary>

@@ -14,6 +14,7 @@ public static class MascotPrefabs
                 Pivot = Anchor.Bottom,
                 Anchor = Anchor.Bottom,
                 LocalScale = Vector3.Zero,
+                Components = [new SoundsOnShowing(Sounds.Hoot)],
             };
             for (int i = 0; i < pageKeys.Length; i++)
                 popup.Add(Page(pageKeys[i], i, pageKeys.Length, city.Mascots.NextValue));

@@ -6,6 +6,7 @@ internal static class LeaderboardPanel
     private const int RowCount = 16;
     private const float RowHeight = 60;
     private const float Width = 820;
+    private const float BesideButtons = 230;
 
     public static void Install(CityBuilder city, Widget layer)
     {
@@ -89,7 +90,7 @@ internal static class LeaderboardPanel
             ? (Anchor.Right, Anchor.Right.Point)
             : (Anchor.Bottom, Anchor.Bottom.Point);
         (place.Offset, place.LocalScale) = isWide
-            ? (new Vector2(-40, -120), new Vector3(1.15f))
-            : (new Vector2(0, 24), new Vector3(0.94f));
+            ? (new Vector2(-BesideButtons, -300), new Vector3(1.05f))
+            : (new Vector2(0, 24), new Vector3(0.86f));
     }
 }

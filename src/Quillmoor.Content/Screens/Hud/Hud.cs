@@ -6,7 +6,7 @@ namespace Quillmoor.Content;
 /// </summary>
 public sealed class Hud
 {
-    internal const float Edge = 24;
+    internal const float Edge = 30;
     private const float WideFrom = 2850;
     internal const float WideScale = 1.25f;
     private const float ButtonSide = 132;
@@ -23,9 +23,9 @@ public sealed class Hud
         Top = Layer("Wallet", HudLayer.Wallet);
 
         Column left = Corner(Main, new Column("Left side") { Spacing = 10 }, Anchor.TopLeft);
-        Status = left.Add(new Column("Status") { Anchor = Anchor.Left, Spacing = 8 });
+        Status = left.Add(new Column("Status") { Anchor = Anchor.Left, Spacing = 18 });
         Column leftButtons = left.Add(new Column("Buttons") { Anchor = Anchor.Left });
-        Column rightButtons = Corner(Main, new Column("Right side") { Padding = new(Top: 100) }, Anchor.TopRight);
+        Column rightButtons = Corner(Main, new Column("Right side") { Padding = new(Top: 112) }, Anchor.TopRight);
         foreach (HudButton button in Enum.GetValues<HudButton>())
         {
             Column side = button < HudButton.Settings ? leftButtons : rightButtons;
@@ -48,7 +48,7 @@ public sealed class Hud
     /// <summary>The whole screen, over the windows.</summary>
     public Widget Top { get; }
 
-    /// <summary>The level bar, and under it bars of up to 350 by 64 units, anchored left.</summary>
+    /// <summary>The level bar, and under it the <see cref="StatusGauge"/>s.</summary>
     public Column Status { get; }
 
     /// <summary>Rows of up to 400 units' width, in the bottom left corner.</summary>
@@ -138,7 +138,10 @@ public sealed class Hud
     private void HoldBack(Widget slot, int phase)
     {
         if (city.Number == TutorialController.FirstCity && phase > 0 && phase < city.Tutorial.totalPhase)
+        {
             city.ShowFromPhase(phase, slot);
+            slot.Attach(new PopsIn());
+        }
     }
 
     private void MoveTimersBesideButtons(bool isWide)

@@ -8,7 +8,7 @@ internal static class LevelBar
     /// <summary>Returns the star, to which the points fly.</summary>
     public static Node Install(CityBuilder city)
     {
-        var star = new LevelStar(size: 124) { Anchor = Anchor.Left };
+        var star = new LevelStar(size: 116) { Anchor = Anchor.Left };
         var bar = new ProgressBar(Palette.Sunflower, BarHeight)
         {
             Margin = new(Left: 84),
@@ -29,7 +29,7 @@ internal static class LevelBar
             new Widget("Level bar")
             {
                 Anchor = Anchor.Left,
-                Size = new(350, 104),
+                Size = new(340, 108),
                 Children = [bar, star],
             }
         );

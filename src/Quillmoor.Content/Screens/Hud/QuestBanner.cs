@@ -4,8 +4,8 @@ namespace Quillmoor.Content;
 internal static class QuestBanner
 {
     private const float NarrowWidth = 700;
-    private const float WideWidth = 860;
-    private const float BelowStatus = 300;
+    private const float WideWidth = 780;
+    private const float BelowStatus = 336;
 
     public static void Install(CityBuilder city)
     {
@@ -14,7 +14,7 @@ internal static class QuestBanner
         {
             IsFloating = true,
             Anchor = Anchor.Right,
-            Offset = new(48, 4),
+            Offset = new(30, 4),
             Size = new(112),
             Radius = Image.Round,
             Color = Theme.Buy,
@@ -24,6 +24,7 @@ internal static class QuestBanner
             Shadow = 10,
             LocalScale = Vector3.Zero,
             Children = [new Icon(Shapes.Tick, 62)],
+            Components = [new SoundsOnShowing(Sounds.Sparkle)],
         };
         var owl = new Icon(Owl.Portrait, 176)
         {
@@ -39,7 +40,7 @@ internal static class QuestBanner
             Border = 6,
             BorderColor = Color.White,
             Shadow = 18,
-            Padding = new Edges(152, 8, 64, 18),
+            Padding = new Edges(156, 8, 56, 18),
             Children = [text, owl, tick],
         };
         var place = new Widget("Banner's place")
@@ -48,13 +49,14 @@ internal static class QuestBanner
             Pivot = Anchor.Top,
             Size = new(NarrowWidth, 146),
             Children = [card],
+            Components = [new FadesUnderWindows()],
         };
 
         city.Hud.Main.Add(place);
         city.Hud.WhenReshaped(isWide =>
         {
             place.Width = isWide ? WideWidth : NarrowWidth;
-            place.Offset = new Vector2(0, isWide ? -Hud.Edge * 1.5f : -BelowStatus);
+            place.Offset = new Vector2(0, isWide ? -Hud.Edge * 1.25f : -BelowStatus);
             place.LocalScale = new Vector3(isWide ? Hud.WideScale : 1);
         });
         city.Manager(

@@ -11,10 +11,13 @@ internal static class Wallet
         var money = new Pill(Icons.Money, width: 246, height: PillHeight) { Name = "Money" };
         var gems = new Pill(Icons.Gem, width: 180, height: PillHeight) { Name = "Gems" };
         var keys = new Pill(Icons.Key, width: 156, height: PillHeight) { Name = "Keys" };
+        money.Icon.Attach(new PillCheer(CollectibleType.Money));
+        gems.Icon.Attach(new PillCheer(CollectibleType.Ticket, Sounds.Gem));
+        keys.Icon.Attach(new PillCheer(CollectibleType.Key, Sounds.Loot));
         var pills = new Row("Wallet")
         {
-            Spacing = 30,
-            Padding = new(Top: 14),
+            Spacing = 32,
+            Padding = new(Top: 16),
             Children = [money, gems, keys],
         };
         city.Hud.Corner(city.Hud.Top, pills, Anchor.TopRight);

@@ -7,7 +7,7 @@ internal static class CityFullNotice
 
     public static Widget Install(CityBuilder city)
     {
-        var sheet = new Sheet { Components = [new PopsIn()] };
+        var sheet = new Sheet { Components = [new PopsIn(), new SoundsOnShowing(Sounds.Hoot)] };
         sheet.Padding = sheet.Padding with { Top = RoomForRibbon };
         sheet.Add(
             new Column

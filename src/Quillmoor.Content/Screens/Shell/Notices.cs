@@ -9,6 +9,7 @@ internal static class Notices
     {
         Image strip = RedStrip("Not enough", new Vector2(760, 150));
         (strip.Offset, strip.LocalScale) = (new Vector2(0, 220), Vector3.Zero);
+        strip.Attach(new SoundsOnShowing(Sounds.Wrong));
         strip.Add(new OutlinedText(size: Theme.TitleSize) { Outline = Theme.OutlineOn(Theme.Danger) });
         return strip;
     }
@@ -17,7 +18,7 @@ internal static class Notices
     {
         Image strip = RedStrip("Energy warning", new Vector2(680, 136));
         (strip.Anchor, strip.Active) = (Anchor.Top, false);
-        strip.Attach(Hud.ShapeWatcher(isWide => strip.Offset = new Vector2(0, isWide ? -250 : -470)));
+        strip.Attach(Hud.ShapeWatcher(isWide => strip.Offset = new Vector2(0, isWide ? -260 : -510)));
         strip.Padding = strip.Padding with { Left = 130 };
         strip.Add(new OutlinedText("key_hud_no_energy", 44) { Outline = Theme.OutlineOn(Theme.Danger) });
         strip.Add(
@@ -40,6 +41,7 @@ internal static class Notices
             Gradient = 0.4f,
             BlocksPresses = true,
             LocalScale = Vector3.Zero,
+            Components = [new SoundsOnShowing(Sounds.Whoosh)],
         };
         var scatter = new Random(Bubbles);
         for (int i = 0; i < Bubbles; i++)

@@ -80,13 +80,13 @@ public sealed class StaffScreens
         {
             Active = false,
             Anchor = Anchor.Top,
-
             Color = Theme.Danger,
         };
         warning.Attach(new ScaleControl { targetScale = 1.05f });
+        warning.Attach(new SoundsOnShowing(Sounds.Snore));
 
-        // Just under the quest banner, which a wide window moves up between the corners.
-        hud.WhenReshaped(isWide => warning.Offset = new Vector2(0, isWide ? -270 : -480));
+        // Under the quest banner and the energy warning, which a wide window moves up between the corners.
+        hud.WhenReshaped(isWide => warning.Offset = new Vector2(0, isWide ? -420 : -670));
         return warning;
     }
 

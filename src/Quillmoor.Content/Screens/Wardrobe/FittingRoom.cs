@@ -18,11 +18,15 @@ internal sealed class FittingRoom : Component
     private static readonly Vector3 WideAim = new(1.6f, 0.3f, -1.6f);
     private static readonly Vector3 UprightAim = new(0, -1.7f, 0);
 
+    /// <summary>The turns round the player that the camera tries, the usual side first.</summary>
+    private static readonly float[] Turns = [0, 30, -30, 60, -60, 90, -90, 135, -135, 180];
+
     public required VirtualCamera camera;
     public required ParticleEffect sparkles;
     public required Node tutorialHand;
 
     private Vector3 spot;
+    private Quaternion side = Quaternion.Identity;
 
     public bool IsWide { get; set; }
 
@@ -56,8 +60,8 @@ internal sealed class FittingRoom : Component
 
     protected override void Update()
     {
-        Node.Position = Player.Position + (IsWide ? WideAim : UprightAim);
-        camera.FollowOffset = IsWide ? WideOffset : UprightOffset;
+        Node.Position = Player.Position + Vector3.Transform(IsWide ? WideAim : UprightAim, side);
+        camera.FollowOffset = Vector3.Transform(IsWide ? WideOffset : UprightOffset, side);
         if (!SkinManager.instance.IsOpen || Vector3.Distance(Player.Position, spot) > Reach)
             camera.Priority = 0;
     }
@@ -65,6 +69,7 @@ internal sealed class FittingRoom : Component
     private void Enter()
     {
         (spot, camera.Priority) = (Player.Position, Priority);
+        side = Turns.Select(Rotations.Yaw).MaxBy(FreeView);
         FaceTheCamera();
         tutorialHand.Active =
             Scenes.ActiveIndex == TutorialController.FirstCity
@@ -82,5 +87,17 @@ internal sealed class FittingRoom : Component
         FaceTheCamera();
     }
 
-    private static void FaceTheCamera() => Player.TurnToward(Player.Position + WideOffset.Flat(), TurnTime);
+    /// <summary>For how many steps toward the camera's place no wall stands. The menu opens anywhere, also behind a house.</summary>
+    private int FreeView(Quaternion turn)
+    {
+        const int Steps = 4;
+        Vector3 way = Vector3.Transform((IsWide ? WideOffset + WideAim : UprightOffset).Flat(), turn);
+        var sight = new Ray(Player.Position, way.Normalised());
+        return Enumerable
+            .Range(1, Steps)
+            .Count(step => !Physics.Raycast(sight, way.Length() * step / Steps, Layers.Wall));
+    }
+
+    private void FaceTheCamera() =>
+        Player.TurnToward(Player.Position + Vector3.Transform(WideOffset.Flat(), side), TurnTime);
 }

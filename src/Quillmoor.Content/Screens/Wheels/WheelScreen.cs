@@ -7,9 +7,8 @@ internal static class WheelScreen
 {
     private const int TicketPage = 0;
     private const int DailyPage = 1;
-    private const float ViewWidth = 964;
 
-    private static readonly Vector2 PageSize = new(790, 1000);
+    private static readonly Vector2 PageSize = new(964, 1000);
     private static readonly Color[] DailyWedges = [Palette.Sunflower, Palette.Teal, Palette.Pink, Palette.Glass];
     private static readonly Color[] TicketWedges = [Palette.Sunflower, Palette.Lilac, Palette.Mint, Palette.Orange];
 
@@ -84,13 +83,13 @@ internal static class WheelScreen
         var grid = new Grid
         {
             CellSize = PageSize,
-            Padding = Edges.Sides((ViewWidth - PageSize.X) / 2, (Height - PageSize.Y) / 2),
+            Padding = Edges.Sides(0, (Height - PageSize.Y) / 2),
             Children = pages,
         };
         var view = new ScrollView
         {
             Direction = Axes.X,
-            Size = new(ViewWidth, Height),
+            Size = new(PageSize.X, Height),
             Content = grid,
         };
         var previous = new RoundButton(Shapes.ChevronLeft, Theme.Accent, 112) { Name = "Previous wheel" };

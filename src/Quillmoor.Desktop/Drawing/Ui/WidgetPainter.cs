@@ -6,6 +6,9 @@ internal sealed class WidgetPainter(WidgetBatch batch, GlyphAtlas glyphs, Sprite
     private const float SinkShare = 0.7f;
     private const float HeldScale = 0.95f;
     private const float HoverLight = 0.1f;
+
+    /// <summary>How much longer a button grows under the pointer. Light alone is lost on a pale one.</summary>
+    private const float HoverSwell = 12;
     private const float ThumbWidth = 10;
     private const float ThumbInset = 8;
 
@@ -44,6 +47,11 @@ internal sealed class WidgetPainter(WidgetBatch batch, GlyphAtlas glyphs, Sprite
             if (sink == 0)
                 pen = pen.Through(Matrix3x2.CreateScale(HeldScale, held.Area.Centre));
         }
+        else if (IsLit(widget))
+        {
+            float swell = 1 + HoverSwell / MathF.Max(widget.Area.Size.X, widget.Area.Size.Y);
+            pen = pen.Through(Matrix3x2.CreateScale(swell, widget.Area.Centre));
+        }
 
         if (pen.Reaches(widget.Area.Inset(-Overhang)))
             PaintOwn(widget, pen, sink);
@@ -66,11 +74,10 @@ internal sealed class WidgetPainter(WidgetBatch batch, GlyphAtlas glyphs, Sprite
         if (widget is Label label)
             labels.Paint(label, pen);
         else if (widget is Image image)
-        {
-            bool isLit = image == Hovered && image is Button { Reacts: true, Interactable: true };
-            images.Paint(image, pen, isLit ? image.Color.Lighter(HoverLight) : image.Color, sink);
-        }
+            images.Paint(image, pen, IsLit(image) ? image.Color.Lighter(HoverLight) : image.Color, sink);
     }
+
+    private bool IsLit(Widget widget) => widget == Hovered && widget is Button { Reacts: true, Interactable: true };
 
     /// <summary>A thin bar that tells the player there is more, and where in it the view is.</summary>
     private void PaintThumb(ScrollView view, in Pen pen)

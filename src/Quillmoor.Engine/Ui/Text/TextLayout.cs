@@ -52,7 +52,24 @@ public sealed class TextLayout
             if (Fits || FontSize <= smallest)
                 break;
         }
+        if (wraps && align == TextAlign.Centre && lines.Count > 1)
+            EvenOutLines();
         Place(align);
+    }
+
+    /// <summary>Breaks at the narrowest width that adds no line, so that no word is left alone on the last.</summary>
+    private void EvenOutLines()
+    {
+        const int Halvings = 6;
+        (int count, float enough) = (lines.Count, (Size.X + Tolerance) / FontSize);
+        float tooNarrow = enough / 2;
+        for (int i = 0; i < Halvings; i++)
+        {
+            float middle = (tooNarrow + enough) / 2;
+            BreakLines(middle);
+            (tooNarrow, enough) = lines.Count > count ? (middle, enough) : (tooNarrow, middle);
+        }
+        Size = Size with { X = BreakLines(enough) * FontSize };
     }
 
     private static Color? ColorAt(ReadOnlySpan<char> text) =>

@@ -7,6 +7,10 @@ public sealed partial class PlayerController
     public const float FeetHeight = -0.95f;
     private const float RidingHeight = -0.55f;
     private const float MountTime = 0.1f;
+    private const float VanishTime = 0.35f;
+
+    /// <summary>Not quite nothing: goods can still be handed to a node of this size.</summary>
+    private const float VanishedScale = 0.01f;
     private const int LevelUpMoney = 250;
     private const int LevelUpTickets = 2;
     private const int LevelUpMoneyIcons = 15;
@@ -24,6 +28,9 @@ public sealed partial class PlayerController
     public required ParticleEffect angryParticle;
     public required ParticleEffect confettiParticle;
     public required Node levelUpShowObject;
+
+    /// <summary>All that is seen of the player: the body with what it carries, and what lies under its feet.</summary>
+    public required Node[] figure;
 
     private float? bannerRestHeight;
 
@@ -48,6 +55,13 @@ public sealed partial class PlayerController
         isHoverboardOn = isTrue;
         hoverboardSpeed = isTrue ? hoverboardBaseSpeed : OnFootSpeed;
         Node.Children[0].MoveLocalYTo(isTrue ? RidingHeight : FeetHeight, MountTime);
+    }
+
+    /// <summary>A counter's close-up is the player's own view, at whose edge their body would loom.</summary>
+    public void ShowFigure(bool isShown)
+    {
+        foreach (Node part in figure)
+            part.ScaleTo(isShown ? 1 : VanishedScale, VanishTime, isShown ? Ease.OutBack : Ease.InBack);
     }
 
     public void SetAnimation(string animationName, bool isTrue) => animator.SetBool(animationName, isTrue);

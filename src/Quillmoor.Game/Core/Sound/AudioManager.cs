@@ -3,6 +3,8 @@ namespace Quillmoor.Game;
 /// <summary>The game's sound effects. A named effect cuts off the one before it; <see cref="PlayClip"/> overlaps.</summary>
 public sealed class AudioManager : Component
 {
+    private const float Earshot = 12;
+
     public required SoundSource _audioSource;
     public required SoundClip cash;
     public required SoundClip itemDrop;
@@ -33,6 +35,13 @@ public sealed class AudioManager : Component
     {
         if (clip is not null)
             _audioSource.PlayOneShot(clip);
+    }
+
+    /// <summary>For what goes on without the player, and would otherwise be heard all over the city.</summary>
+    public void PlayNear(Node source, SoundClip clip)
+    {
+        if (Vector3.Distance(PlayerController.Instance.Node.Position, source.Position) < Earshot)
+            PlayClip(clip);
     }
 
     protected override void OnCreate()

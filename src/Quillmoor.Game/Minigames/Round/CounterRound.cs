@@ -83,9 +83,7 @@ public abstract class CounterRound(MiniGames game, GameEvent enterEvent, GameEve
         IsRunning = true;
         Node player = PlayerController.Instance.Node;
         player.TurnToward(Node.Position.WithY(player.Position.Y), TurnTime);
-
-        // A stack of goods would stand between the close-up and the order.
-        PlayerController.Instance.handPoint.Active = false;
+        PlayerController.Instance.ShowFigure(false);
         Run(line.SpawnClients());
     }
 
@@ -154,7 +152,7 @@ public abstract class CounterRound(MiniGames game, GameEvent enterEvent, GameEve
             return;
 
         IsRunning = false;
-        PlayerController.Instance.handPoint.Active = true;
+        PlayerController.Instance.ShowFigure(true);
         Events.LeaderboardUpdateEvent.Raise(moneyEarned);
         UIManager.Instance.MiniGameMenuSet(false, caseCam, game, moneyEarned, isRewarded);
         Abandon();

@@ -16,6 +16,7 @@ public class Dialog : Popup
     {
         Name = titleOrKey;
         Window.Padding = Window.Padding with { Top = RoomForRibbon };
+        Backdrop.Attach(new SoundsOnShowing(Sounds.Whoosh));
         Column = Window.Add(
             new Column
             {

@@ -11,6 +11,7 @@ public sealed class BagBelt : Component
 
     /// <summary>The carrier that takes a bag along.</summary>
     public required Node bagPos;
+    public required SoundClip scanSound;
 
     private RoutineHandle? ride;
     private Loan? onBelt;
@@ -40,6 +41,8 @@ public sealed class BagBelt : Component
             bagPos.Position = Vector3.Lerp(animStartPos.Position, animEndPos.Position, Math.Max(elapsed, 0) / duration);
             yield return Wait.Frame;
         }
+
+        AudioManager.Instance.PlayNear(Node, scanSound);
 
         // Its owner is walking off by now, so the bag flies after them.
         onBelt = null;

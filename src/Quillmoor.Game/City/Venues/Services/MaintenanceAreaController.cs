@@ -117,7 +117,7 @@ public sealed class MaintenanceAreaController : ServiceArea
         package.Node.ScaleTo(1, MoveTime);
         package.CloseCover();
         citizen.collectibleItem?.Node.ScaleTo(PackedScale, MoveTime);
-        PlayNearby(packedSound);
+        AudioManager.Instance.PlayNear(Node, packedSound);
     }
 
     private void PutToolsDown()

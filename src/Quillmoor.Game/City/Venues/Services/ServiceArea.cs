@@ -6,7 +6,6 @@ public abstract class ServiceArea : PlayerZone
     protected const float JumpHeight = 2;
     protected const float MoveTime = 0.3f;
     private const float InviteInterval = 2;
-    private const float Earshot = 12;
 
     /// <summary>The queue's slots, front first.</summary>
     public required List<Node> clientOrderTransforms;
@@ -34,13 +33,6 @@ public abstract class ServiceArea : PlayerZone
     protected abstract void OnOpened();
 
     protected override void OnStart() => Node.PopIn().Then(Open);
-
-    /// <summary>For what goes on without the player, and would otherwise be heard all over the city.</summary>
-    protected void PlayNearby(SoundClip sound)
-    {
-        if (Vector3.Distance(PlayerController.Instance.Node.Position, Node.Position) < Earshot)
-            AudioManager.Instance.PlayClip(sound);
-    }
 
     private void Open()
     {

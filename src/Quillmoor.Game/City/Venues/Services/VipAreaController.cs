@@ -33,7 +33,7 @@ public sealed partial class VipAreaController : ServiceArea
         visionProObject.JumpLocalTo(Vector3.Zero, JumpHeight, MoveTime);
         visionProObject.RotateLocalTo(Quaternion.Identity, MoveTime);
         danceParticle.Play();
-        PlayNearby(tryOnSound);
+        AudioManager.Instance.PlayNear(Node, tryOnSound);
     }
 
     public void GiveItemClient(RegisterClientController client)

@@ -120,6 +120,7 @@ public sealed partial class WorkerManager
 
     private void CountHire()
     {
+        AudioManager.Instance.ItemDrop();
         Events.WeeklyQuestUpdateEvent.Raise(hrQuest, 1);
         if (saveData.purchasedWorkers.Contains(currentWorkerName))
             return;
