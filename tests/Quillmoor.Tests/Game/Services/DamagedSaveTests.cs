@@ -3,47 +3,93 @@ using System.Text.RegularExpressions;
 
 namespace Quillmoor.Tests;
 
-/// <summary>Damages, in turn, every file that the real first city saves, so a new save file is covered unasked.</summary>
+/// <summary>Damages, in turn, every file of a game that is well under way.</summary>
 public sealed class DamagedSaveTests
 {
     private const string Preferences = "preferences.json";
-    private const int Savings = 123;
+    private const int Phase = 13;
+    private const int Stars = 77;
+    private const string Numbers = """(?<=[\[,:]\s*)-?[0-9][0-9.]*(?=\s*[,\]}])""";
+
+    /// <summary>For each file, something that only it remembers.</summary>
+    private static readonly Dictionary<string, Func<bool>> Progress = new()
+    {
+        [Preferences] = () => TutorialController.instance.currentPhase == Phase,
+        ["workerData.json"] = () => WorkerManager.Instance.LoadWorker("Clerk") is { IsWorking: true },
+        ["mechanicUpgrade.json"] = () => Stored<List<MechanicUpgradeRecord>>("mechanicUpgrade.json") is [_, ..],
+        ["checklist_progress.json"] = () =>
+            Stored<Dictionary<string, List<bool>>>("checklist_progress.json")?["Quillmoor"][0] == true,
+        ["daily_login.json"] = () => The<DailyLoginController>().CheckIfRewardClaimed(0, isPremium: false),
+        ["weeklyQuests.json"] = () => The<WeeklyQuestManager>().totalStars == Stars,
+        ["skinData.json"] = () => SkinDataManager.IsSkinPurchased("Heirloom"),
+        ["inventory.json"] = () => The<InventoryController>().Items.Exists(item => item.Amount >= 40),
+        ["LT_MO_offerData.json"] = () => Stored<OfferData>("LT_MO_offerData.json")!.itemsPurchased[0],
+        ["rewardedData.json"] = () => UIManager.Instance.GetMultiplier() == 2,
+    };
+
+    private static readonly Dictionary<string, Func<string, string>> Damage = new()
+    {
+        ["empty"] = _ => "",
+        ["cut short"] = json => json[..(json.Length / 2)],
+        ["garbage"] = _ => "\0\u0007ÿPK{]",
+        ["null"] = _ => "null",
+        ["the wrong shape"] = json => json.StartsWith('[') ? """{"a": 1}""" : $"[{json}]",
+        ["absurd numbers"] = json => Regex.Replace(json, $"{Numbers}|true|false", "1e99"),
+    };
+
+    public static TheoryData<string> KindsOfDamage => [.. Damage.Keys];
+
+    private static MemoryFolder Played => field ??= PlayAWhile();
 
     [Theory]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("""{"unheard of": [1e99]}""")]
-    public void WithAnyOneFileBeyondRepairTheGameStartsSaysSoAndKeepsTheRest(string damage)
+    [MemberData(nameof(KindsOfDamage))]
+    public void WithAnyOneFileBeyondRepairTheGameStartsSaysSoAndKeepsTheRest(string kind)
     {
-        MemoryFolder played = PlayALittle();
-        foreach (string name in played.Names.Where(name => name.EndsWith(".json", StringComparison.Ordinal)))
+        foreach (string name in Progress.Keys)
         {
-            MemoryFolder folder = CopyOf(played);
-            folder.Write(name, Encoding.UTF8.GetBytes(damage));
-            folder.Write(name + ".good", Encoding.UTF8.GetBytes(damage));
+            MemoryFolder folder = Copy();
+            string damaged = Rewrite(folder, name, Damage[kind]);
+            Rewrite(folder, name + ".good", Damage[kind]);
 
-            using (var game = Playthrough.InCity(1, new() { Folder = folder }))
+            using (Playthrough game = Start(folder))
             {
-                game.PlayUntil(() => NoticeBoard.Instance.card.IsVisible, within: 2, what: $"news of {name}");
-                Assert.Equal(name == Preferences ? 0 : Savings, Prefs.GetInt(nameof(Savings)));
+                Assert.Equal(Texts.Get("key_notice_save_lost"), NoticeBoard.Instance.message.Text);
+                Assert.Empty(Forgotten().Except([name]));
             }
-            Assert.Equal(damage, Encoding.UTF8.GetString(folder.Read(name + ".bad")));
+            Assert.Equal(damaged, Encoding.UTF8.GetString(folder.Read(name + ".bad")));
         }
+    }
+
+    [Fact]
+    public void TheLastGoodCopiesBringEverythingBack()
+    {
+        MemoryFolder folder = Copy();
+        foreach (string name in Progress.Keys)
+            Rewrite(folder, name, Damage["cut short"]);
+
+        using Playthrough game = Start(folder);
+
+        Assert.Equal(Texts.Get("key_notice_save_restored"), NoticeBoard.Instance.message.Text);
+        Assert.Empty(Forgotten());
     }
 
     [Theory]
     [InlineData("99999")]
     [InlineData("-7")]
-    [InlineData("-2147483648")]
-    public void TheGameRunsWithEveryPreferenceOutOfRange(string number)
+    [InlineData("1000000000")]
+    [InlineData("-1000000000")]
+    public void TheGameRunsWithEveryNumberReadableButOutOfRange(string number)
     {
-        MemoryFolder folder = PlayALittle();
-        string json = Encoding.UTF8.GetString(folder.Read(Preferences));
-        folder.Write(Preferences, Encoding.UTF8.GetBytes(Regex.Replace(json, "(?<=\": )[-0-9.]+", number)));
+        MemoryFolder folder = Copy();
+        foreach (string name in Progress.Keys)
+            Rewrite(folder, name, json => Regex.Replace(json, Numbers, number));
 
-        using var game = Playthrough.Boot(new() { Folder = folder });
+        using var game = Playthrough.Boot(new() { Folder = folder, Fps = 20 });
         game.PlayUntil(() => Scenes.ActiveIndex != QuillmoorGame.BootScene, within: 7);
         game.Play(3);
+
+        Inspection.CheckAll(game);
+        Assert.All(Scenes.FindAll<BuyController>(), pad => Assert.InRange(pad.MoneyOwed, 0, pad.buyPrice));
     }
 
     [Fact]
@@ -56,20 +102,53 @@ public sealed class DamagedSaveTests
         Assert.StartsWith("Your progress cannot be saved", NoticeBoard.Instance.message.Text);
     }
 
-    private static MemoryFolder PlayALittle()
+    private static MemoryFolder PlayAWhile()
     {
         var folder = new MemoryFolder();
-        using var game = Playthrough.InCity(1, new() { Folder = folder });
-        Prefs.SetInt(nameof(Savings), Savings);
-        game.Play(3);
+        using var game = Playthrough.InCity(1, new() { Folder = folder, Fps = 20 });
+        using (var player = new Autoplayer(game))
+            player.PlayTo(1, Phase);
+
+        // What the autoplayer has no use for.
+        The<DailyLoginController>().ClaimReward(0);
+        The<WeeklyQuestManager>().AddStars(Stars);
+        The<LimitedTimeMultipleOfferController>().PurchaseItem(0);
+        SkinDataManager.BuySkin("Heirloom");
+        Events.AddItemEvent.Raise(GameManager.Instance.allItems[1], 40);
+        Events.RewardClaimedEvent.Raise("Multiplier");
+        game.Play(6);
         return folder;
     }
 
-    private static MemoryFolder CopyOf(MemoryFolder original)
+    private static Playthrough Start(MemoryFolder folder)
+    {
+        var options = new PlaythroughOptions { Folder = folder, Fps = 20 };
+        options.Clock.Advance(TimeSpan.FromHours(1));
+        var game = Playthrough.InCity(1, options);
+        game.Play(0.5f);
+        return game;
+    }
+
+    private static IEnumerable<string> Forgotten() => Progress.Where(file => !file.Value()).Select(file => file.Key);
+
+    private static T The<T>()
+        where T : Component => Scenes.FindAll<T>().Single();
+
+    private static T? Stored<T>(string name)
+        where T : class => new JsonFile<T>(name).Load();
+
+    private static string Rewrite(MemoryFolder folder, string name, Func<string, string> change)
+    {
+        string changed = change(Encoding.UTF8.GetString(folder.Read(name)));
+        folder.Write(name, Encoding.UTF8.GetBytes(changed));
+        return changed;
+    }
+
+    private static MemoryFolder Copy()
     {
         var copy = new MemoryFolder();
-        foreach (string name in original.Names)
-            copy.Write(name, original.Read(name));
+        foreach (string name in Played.Names)
+            copy.Write(name, Played.Read(name));
         return copy;
     }
 }
