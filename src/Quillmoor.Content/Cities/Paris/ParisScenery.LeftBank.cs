@@ -58,7 +58,7 @@ internal static partial class ParisScenery
 
         city.Plaza((26, -30), (EastEdge - 2, -23));
         city.Houses((EastEdge + 1, SouthEdge), (EastEdge + 1, -23), Facing.West, low: true);
-        
+
         // Behind the station the player would be lost from sight.
         city.Lawn((32, -12), (EastEdge + 10, -10));
         city.Hedge((31, -11.5f), (31, -9));

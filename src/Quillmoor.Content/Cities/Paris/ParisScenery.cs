@@ -61,8 +61,8 @@ internal static partial class ParisScenery
         city.Water((11, 42), (14, 58));
 
         Blocks(city, (-52, 30), count: 2);
-Blocks(city, (-51.5f, 41), count: 2);
-Blocks(city, (-46, 52), count: 4);
+        Blocks(city, (-51.5f, 41), count: 2);
+        Blocks(city, (-46, 52), count: 4);
         Blocks(city, (30, 52), count: 4);
         Blocks(city, (-46, 66), count: 9);
         for (int z = 12; z < NorthEdge + 8; z += 13)
