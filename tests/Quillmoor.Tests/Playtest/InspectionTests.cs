@@ -15,7 +15,7 @@ public sealed class InspectionTests
         ["frozen"] = (() => GameManager.Instance.isCameraMoving = true, "frozen True"),
         ["time stopped"] = (() => Time.Scale = 0, "time scale 0"),
         ["covered"] = (
-            () => World.Current.Ui.ScreenCanvases[^1].Add(new Backdrop { BlocksPresses = true, Name = "Pane" }),
+            () => Scenes.Root.Add(new ScreenCanvas("Stray") { Order = 99 }).Add(new Backdrop { Name = "Pane" }),
             "Pane"
         ),
     };
@@ -32,6 +32,7 @@ public sealed class InspectionTests
         Inspection.CheckAll(game);
 
         Faults[name].Plant();
+        game.Step();
 
         Assert.Contains(Faults[name].Complaint, Complaint(game));
     }

@@ -22,10 +22,6 @@ public sealed partial class Playthrough
 
     public bool TryClick(string name) => Scenes.FindAll<Button>().Where(button => button.Name == name).Any(TryClick);
 
-    /// <summary>A short page of the mascot's may lie below the stick, and still hold the player.</summary>
-    public bool TurnPage() =>
-        Scenes.FindAll<UITutorialController>().Any(owl => owl.currentData is not null) && CloseWindow();
-
     /// <summary>Looks at the topmost window for a moment, and presses what puts it away.</summary>
     public bool CloseWindow()
     {

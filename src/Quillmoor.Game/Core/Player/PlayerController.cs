@@ -100,7 +100,7 @@ public sealed partial class PlayerController : Component
 
     private void UpgradePlayer(UpgradeType type)
     {
-        int level = Math.Max(Prefs.GetInt(type.ToString()), 0);
+        int level = UpgradeLevels.Of(type);
         if (type == UpgradeType.PlayerSpeed)
             speedUpgrade = speedUpgradeValue * level;
         else if (type == UpgradeType.PlayerStack)

@@ -14,7 +14,8 @@ public sealed class CollectibleAttributes
 
     public int CollectibleCount => collectibleCount;
 
-    public void SetData() => Store(Prefs.GetInt(attributeData));
+    /// <summary>Play never leaves a debt, so a stored one is damage, and is forgiven.</summary>
+    public void SetData() => Store(Math.Max(Prefs.GetInt(attributeData), 0));
 
     public void AddAttribute(int value) => Store(int.CreateSaturating((long)collectibleCount + value));
 

@@ -15,7 +15,7 @@ public sealed class DamagedSaveTests
     private static readonly Dictionary<string, Func<bool>> Progress = new()
     {
         [Preferences] = () => TutorialController.instance.currentPhase == Phase,
-        ["workerData.json"] = () => WorkerManager.Instance.LoadWorker("Clerk") is { IsWorking: true },
+        ["workerData.json"] = () => WorkerManager.Instance.LoadWorker("Veteran") is { IsWorking: true },
         ["mechanicUpgrade.json"] = () => Stored<List<MechanicUpgradeRecord>>("mechanicUpgrade.json") is [_, ..],
         ["checklist_progress.json"] = () =>
             Stored<Dictionary<string, List<bool>>>("checklist_progress.json")?["Quillmoor"][0] == true,
@@ -113,6 +113,7 @@ public sealed class DamagedSaveTests
         The<DailyLoginController>().ClaimReward(0);
         The<WeeklyQuestManager>().AddStars(Stars);
         The<LimitedTimeMultipleOfferController>().PurchaseItem(0);
+        WorkerManager.Instance.SaveWorker("Veteran", isWorking: true, remainingTime: 60, isPermanent: true);
         SkinDataManager.BuySkin("Heirloom");
         Events.AddItemEvent.Raise(GameManager.Instance.allItems[1], 40);
         Events.RewardClaimedEvent.Raise("Multiplier");

@@ -19,7 +19,7 @@ public sealed class CourierManager : Component
 
     protected override void OnStart()
     {
-        upgradeLevel = Math.Max(Prefs.GetInt(nameof(UpgradeType.Employee), upgradeLevel), 0);
+        upgradeLevel = UpgradeLevels.Of(UpgradeType.Employee, upgradeLevel);
         for (int i = 0; i < upgradeLevel; i++)
             Show(i);
     }

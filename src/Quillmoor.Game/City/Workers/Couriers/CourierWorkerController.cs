@@ -48,17 +48,16 @@ public sealed class CourierWorkerController()
     protected override void OnStart()
     {
         base.OnStart();
-        courierStackLevel = 1 + Math.Max(Prefs.GetInt(nameof(UpgradeType.EmployeeCapacity)), 0);
+        courierStackLevel = 1 + UpgradeLevels.Of(UpgradeType.EmployeeCapacity);
         baseSpeed = _agent.Speed;
-        SetSpeedLevel(Prefs.GetInt(nameof(UpgradeType.EmployeeSpeed)));
+        SetSpeedLevel(UpgradeLevels.Of(UpgradeType.EmployeeSpeed));
         Node.LocalScale = Vector3.Zero;
         Node.ScaleTo(1, AppearTime, Ease.OutBounce).Then(() => After(SettleTime, () => isWorking = true));
     }
 
     private void SetSpeedLevel(int level)
     {
-        // A damaged level must not stop the courier.
-        courierSpeedLevel = Math.Max(level, 0);
+        courierSpeedLevel = level;
         _agent.Speed = baseSpeed + SpeedPerLevel * courierSpeedLevel;
     }
 
