@@ -14,7 +14,7 @@ public sealed class StaffScreens
             city.Manager(
                 new WorkerManager
                 {
-                    sceneName = city.Root.Name,
+                    sceneName = Destination.Of(city.Number).Name,
                     workerUIControlPrefab = WorkerCountdown.Create,
                     workerUIParent = hud.Timers.Add(Countdowns(hud)),
                     workerSleepWarning = hud.Main.Add(SleepWarning(hud)),

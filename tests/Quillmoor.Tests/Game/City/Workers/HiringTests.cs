@@ -24,7 +24,7 @@ public class HiringTests
         game.Play(1);
 
         Assert.Matches(
-            """^{"workers":\[{"WorkerName":"(.+)","SceneName":"City 1","IsWorking":true,"RemainingTime":1[\d.]+,"IsPermanent":false}],"purchasedWorkers":\["\1"]}$""",
+            """^{"workers":\[{"WorkerName":"(.+)","SceneName":"Quillmoor","IsWorking":true,"RemainingTime":1[\d.]+,"IsPermanent":false}],"purchasedWorkers":\["\1"]}$""",
             game.Saved("workerData.json")
         );
     }
