@@ -32,6 +32,8 @@ internal static partial class IstanbulScenery
         city.CountdownLandmark(Islet, IsletTowerModel.Tower, IsletTowerModel.Size, Facing.West, UnveilingTime);
         city.Sail(StraitBoats.Ferry, speed: 2.5f, (-80, -45), (75, -47), (75, -54), (-80, -52));
         city.Sail(Boats.Sailing, speed: 1.5f, (11, 25), (19, 25), (19, 60), (11, 60));
+        // Between the lanes of that boat, and north of everywhere a player walks, so that it hides nobody.
+        city.Balloon(height: 2, speed: 0.4f, (13.5f, 28), (16, 34));
         city.Sail(Boats.Sailing, speed: 1.4f, (15.5f, -27), (18.5f, -27), (18.5f, -41), (15.5f, -41));
         city.Boat(StraitBoats.Caique, (8.2f, -10), heading: 185);
         city.Boat(StraitBoats.Caique, (21.8f, -31), heading: 5);
