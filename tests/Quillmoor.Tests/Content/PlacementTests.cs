@@ -12,8 +12,6 @@ public sealed class PlacementTests
         typeof(EarningsUIItem),
         typeof(RewardedUIControl),
         typeof(WorkerUIControl),
-        // No plan acts on a finished step yet; every phase hangs its things on the start of the next.
-        typeof(OpenWithTutorial),
     ];
 
     [Fact]

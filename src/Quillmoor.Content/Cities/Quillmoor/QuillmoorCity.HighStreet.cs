@@ -33,7 +33,8 @@ public static partial class QuillmoorCity
         // The inn shows these two pads itself, which is what keeps its level right across a restart.
         inn.UpgradePads[0].Controller.tutorialID = 19;
         inn.UpgradePads[1].Controller.tutorialID = 20;
-        city.FromPhase(19, () => inn.Lodging.OfferUpgrade(1));
+        // Once the clock tower stands, the inn asks to grow.
+        city.AfterPhase(18, () => inn.Lodging.OfferUpgrade(1));
 
         Node hotelPad = inn.UpgradePads[1].Root;
         city.Phase(19, "key_quillmoor_enlarge", inn.UpgradePads[0].Root, camera: true);
