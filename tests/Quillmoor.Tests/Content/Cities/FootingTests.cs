@@ -10,6 +10,7 @@ public class FootingTests
 
     private const int AllPads = 64;
     private const int PastTheChain = 32;
+    private const int TownOpen = 8;
 
     /// <summary>
     /// A body slips through gaps that the walk grid, which keeps a margin from every wall, counts as closed. A nook
@@ -38,6 +39,26 @@ public class FootingTests
             nooks.Length == 0,
             $"No way leads back from {nooks.Length} spots: {string.Join(" ", nooks.Take(12))}"
         );
+    }
+
+    /// <summary>A bollard a body's width from the water left a slot along the edge that held the player fast.</summary>
+    [Fact]
+    public void ThePlayerWhoWalksAlongTheQuayIntoABollardCanWalkOn()
+    {
+        using var game = Playthrough.InCity(
+            1,
+            new() { Fps = 30, Prepare = () => Prefs.SetInt(TutorialController.PhaseKey(1), TownOpen) }
+        );
+        game.Play(3);
+        while (game.CloseWindow())
+            game.Play(0.5f);
+        game.WalkTo(new Vector3(14.6f, 0, -27.6f));
+
+        var alongTheEdge = Vector3.Normalize(new Vector3(1, 0, -0.3f));
+        for (double end = game.Seconds + 1; game.Seconds < end; )
+            game.Steer(alongTheEdge);
+        game.LetGo();
+        Inspection.CheckPlayerCanWalk(game);
     }
 
     private static void Arrive(int city, bool isBuilt)
