@@ -34,8 +34,9 @@ public static partial class ParisCity
         var machine = city.Machine((-25.5f, 16), Facing.South, CollectibleType.Iphone, ends: 4);
 
         // The cut-in follows this pad, since shoppers only ever come to a city that had a shelf standing by then.
+        // The bin stands in the corner by the machine: anywhere else in that bay a body could slip behind it.
         city.Pad(shop.PadSpot, price: 20, opens: shop)
-            .Opens(machine, city.TrashBin((-29, 15), Facing.South))
+            .Opens(machine, city.TrashBin((-28.2f, 16.5f), Facing.South))
             .Ends(2, "key_paris_boutique", camera: true)
             .Clears(city.Plot((-21, 15.5f), (13, 5)).Root);
         city.Phase(3, "key_paris_visitors");

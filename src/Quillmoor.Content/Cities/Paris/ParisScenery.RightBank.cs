@@ -26,6 +26,9 @@ internal static partial class ParisScenery
         city.Lawn((36, 27), (EastEdge, NorthEdge));
         city.Hedge((35.5f, 27.5f), (EastEdge, 27.5f));
         city.Hedge((35.5f, 27.5f), (35.5f, NorthEdge));
+
+        // Between the hotel and that hedge the player would be lost from sight.
+        city.Hedge((33, 29.4f), (35.5f, 29.4f));
         city.Avenue((38.5f, 30.5f), (43.5f, 30.5f), count: 2);
     }
 
@@ -38,8 +41,10 @@ internal static partial class ParisScenery
         city.Houses((WestEdge - 1, 22), (-36, 22), Facing.South);
         city.House((-33, 22), look: 1, low: true);
         city.Lawn((-30, 18), (-12, 24));
-        city.Hedge((-30, 18.6f), (-12.5f, 18.6f));
-        city.Hedge((-12.5f, 18.6f), (-12.5f, 23.5f));
+
+        // Hard against the backs of the machines and the boutique: a gap there lets a body in, but no path out.
+        city.Hedge((-30, 17.7f), (-12.5f, 17.7f));
+        city.Hedge((-12.5f, 17.7f), (-12.5f, 23.5f));
         city.Hedge((-30, 23.6f), (-12.5f, 23.6f));
         city.Avenue((-28, 21), (-23, 21), count: 2);
         city.FlowerBed((-20.5f, 20), (-14, 22.3f));

@@ -46,7 +46,9 @@ internal static partial class ParisScenery
 
         city.Houses((-30, NorthEdge + 3), (-10, NorthEdge + 3), Facing.South);
         city.Hedge((-10, NorthEdge), (35.5f, NorthEdge));
-        Blocks(city, (EastEdge + 4, 13.5f), count: 3, Facing.West);
+
+        // Down to the water's edge, or a body could slip along the quay and out of the city.
+        Blocks(city, (EastEdge + 4, 13), count: 3, Facing.West);
     }
 
     /// <summary>The streets beyond the edges, which only the wide cameras see, and the park behind the sights.</summary>

@@ -12,7 +12,8 @@ internal static partial class QuillmoorScenery
         city.FlowerBed((18, -16.7f), (22.5f, -15.5f));
         city.Bunting((17.8f, -17.4f), (22.4f, -17.4f));
 
-        city.Bollards((8, -27.4f), (12, -27.4f), (16, -27.4f));
+        // Right at the edge: a body's width from the water, a bollard leaves a slot that holds the player fast.
+        city.Bollards((8, -27.7f), (12, -27.7f), (16, -27.7f));
         city.Barrels((21.2f, -27.2f), (20.3f, -27.3f));
         city.Crates((21.2f, -26.1f));
         city.Prop(QuayModels.Lifebelt, (6.4f, -20.6f), blocks: (0.6f, 0.3f));
@@ -30,7 +31,7 @@ internal static partial class QuillmoorScenery
     private static void Promenade(CityBuilder city)
     {
         city.Prop(QuayModels.Anchor, (-5, -18), blocks: (1.8f, 1.8f));
-        city.Bollards((-6.4f, -21.4f), (-1, -21.4f), (4.4f, -21.4f));
+        city.Bollards((-6.4f, -21.7f), (-1, -21.7f), (4.4f, -21.7f));
         city.Prop(QuayModels.Telescope, (-10, -27.2f), blocks: (0.5f, 0.5f));
         city.Prop(QuayModels.Lifebelt, (-21.2f, -27.3f), blocks: (0.6f, 0.3f));
         city.Bench((-1.8f, -19.2f));

@@ -48,7 +48,10 @@ internal static partial class QuillmoorScenery
         Green(city, (13, -8), (35, 8));
         Green(city, (-17, 2), (-11, 8));
         city.Lawn((-21, -10), (-11, -2));
-        city.Trees((33.5f, 5.5f), (33.5f, -6.5f));
+
+        // Behind the inn the player would be lost from sight, and past the walk grid's reach.
+        city.Hedge((31.5f, 6.4f), (35.5f, 6.4f));
+        city.Hedge((31.5f, -6.4f), (35.5f, -6.4f));
         city.Bushes((-20.3f, -2.7f), (-11.7f, -2.7f));
     }
 
