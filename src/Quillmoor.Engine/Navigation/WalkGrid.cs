@@ -7,6 +7,9 @@ internal sealed class WalkGrid
 
     /// <summary>How far the middle of a walkable cell keeps from any wall.</summary>
     private const float Clearance = 0.5f;
+
+    /// <summary>How far off open ground a walk may start and still head straight for it, clear of the walls.</summary>
+    private const float SightReach = 5;
     private const ushort Blocked = 0;
     private const ushort Unnumbered = ushort.MaxValue;
 
@@ -50,12 +53,16 @@ internal sealed class WalkGrid
         return true;
     }
 
-    /// <summary>The open cell nearest to a point, among those that can be reached from a cell if one is given.</summary>
-    public int? Nearest(Vector2 point, int? reachableFrom = null)
+    /// <summary>
+    /// The open cell nearest to a point, among those that can be reached from a cell if one is given. In sight, it is
+    /// the nearest one not far off to which no wall bars the straight way, if there is one.
+    /// </summary>
+    public int? Nearest(Vector2 point, int? reachableFrom = null, bool inSight = false)
     {
         (int centreY, int centreX) = Math.DivRem(CellAt(point), Width);
         (int? best, float bestDistance) = (null, float.MaxValue);
-        for (int ring = 0; ring < Math.Max(Width, Depth) && (ring - 1) * CellSize < bestDistance; ring++)
+        int rings = inSight ? (int)(SightReach / CellSize) : Math.Max(Width, Depth);
+        for (int ring = 0; ring < rings && (ring - 1) * CellSize < bestDistance; ring++)
         {
             for (int y = Math.Max(centreY - ring, 0); y <= Math.Min(centreY + ring, Depth - 1); y++)
             {
@@ -66,12 +73,24 @@ internal sealed class WalkGrid
                     if (x < 0 || x >= Width || !IsOpen(cell) || !AreConnected(reachableFrom ?? cell, cell))
                         continue;
                     float distance = Vector2.Distance(point, CentreOf(cell));
-                    if (distance < bestDistance)
+                    if (distance < bestDistance && (!inSight || IsInSight(point, CentreOf(cell))))
                         (best, bestDistance) = (cell, distance);
                 }
             }
         }
         return best;
+    }
+
+    private static bool IsInSight(Vector2 from, Vector2 to)
+    {
+        foreach (Wall wall in Wall.Live)
+        {
+            ref readonly Footprint box = ref wall.Footprint;
+            var sightLine = new Ray(from.AtHeight((box.Bottom + box.Top) / 2), (to - from).AtHeight());
+            if (box.IsHitBy(sightLine) <= 1)
+                return false;
+        }
+        return true;
     }
 
     public void Rebuild()

@@ -24,10 +24,17 @@ internal sealed class WalkMap
     {
         Survey();
         corners.Clear();
-        if (Grid.Nearest(from) is not { } start || Grid.Nearest(to, reachableFrom: start) is not { } goal)
+        bool isOffTheGrid = !Grid.IsOpen(from);
+
+        // From a nook too narrow for the grid, the way out must not go through the wall that makes it.
+        if (
+            (isOffTheGrid ? Grid.Nearest(from, inSight: true) ?? Grid.Nearest(from) : Grid.CellAt(from))
+                is not { } start
+            || Grid.Nearest(to, reachableFrom: start) is not { } goal
+        )
             return false;
 
-        if (!Grid.IsOpen(from))
+        if (isOffTheGrid)
             corners.Add(Grid.CentreOf(start));
         finder.AddCorners(start, goal, corners);
         if (Vector2.Distance(to, corners[^1]) > LastStride)

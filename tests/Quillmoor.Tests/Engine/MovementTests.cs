@@ -63,6 +63,16 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void AWayOutOfANookTooNarrowForTheGridGoesNotThroughItsWalls()
+    {
+        game.Add(new Wall { Size = new(0.2f, 2, 6) }, at: new(15, 0, 15));
+        game.Add(new Wall { Size = new(2, 2, 6) }, at: new(17.1f, 0, 15));
+        List<Vector3> corners = [];
+        Assert.True(Navigation.FindPath(new(15.6f, 0, 15), new(10, 0, 15), corners));
+        Assert.False(Physics.Raycast(new Ray(corners[0], corners[1] - corners[0]), 1, Layers.Wall));
+    }
+
+    [Fact]
     public void ADetourIsWalkedRoundUnlessItIsTheGoal()
     {
         Detour pile = game.Add(new Detour { Size = new(2) }, at: new(10, 0, 0));

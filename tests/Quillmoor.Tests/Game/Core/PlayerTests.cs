@@ -35,12 +35,7 @@ public class PlayerTests
         Drag(1);
         Assert.True(Feet.X > 3);
 
-        void Drag(float deflection)
-        {
-            for (int frame = 0; frame < 30; frame++)
-                game.Steer(Vector3.UnitX * deflection);
-            game.LetGo();
-        }
+        void Drag(float deflection) => Hold(game, Vector3.UnitX * deflection, frames: 30);
     }
 
     [Fact]
@@ -51,6 +46,28 @@ public class PlayerTests
             game.Steer(Vector3.UnitX);
         Assert.InRange(Feet.X, 79, 79.8f);
         game.WalkTo(new Vector3(70, 0, 0));
+    }
+
+    [Fact]
+    public void ThePlayerCannotBePressedOntoTheBrinkBehindAPropAndPinnedThere()
+    {
+        // The bollard stands a body's width from the edge: once round its corner, the look ahead would find ground
+        // only back through the bollard.
+        using var game = Playthrough.InSandbox(city =>
+        {
+            city.StartAt((79.5f, 1));
+            city.Bollards((79.4f, 0));
+        });
+        Hold(game, Vector3.Normalize(new(1, 0, -1)), frames: 60);
+        Hold(game, -Vector3.UnitZ, frames: 60);
+        Hold(game, Vector3.UnitX, frames: 15);
+
+        foreach (Vector3 way in (Vector3[])[Vector3.UnitZ, -Vector3.UnitX])
+        {
+            Vector3 start = Feet;
+            Hold(game, way, frames: 30);
+            Assert.True(Vector3.Distance(start, Feet) > 1, $"Pinned at {start} when walking toward {way}.");
+        }
     }
 
     [Fact]
@@ -115,6 +132,13 @@ public class PlayerTests
         Assert.True(wallet.CheckMoneyAvailable(before + 50) && wallet.CheckKeyAvailable(1));
         Assert.False(wallet.CheckMoneyAvailable(before + 51) || wallet.CheckKeyAvailable(2));
         Assert.Equal(20, Prefs.GetInt("total_moneyspend"));
+    }
+
+    private static void Hold(Playthrough game, Vector3 way, int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+            game.Steer(way);
+        game.LetGo();
     }
 
     private static CollectibleController PickUp(Playthrough game, CollectibleType type)
