@@ -27,11 +27,11 @@ internal sealed unsafe class Batch(Mesh mesh, Material material, bool isMirrored
 
     public void Sort() => CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(instances));
 
-    public void Draw(GpuMesh shape)
+    public void Draw(GpuMesh shape, in Frustum frustum)
     {
         if (isMirrored)
             Gl.FrontFace(Gl.CounterClockwise);
-        shape.Draw(CollectionsMarshal.AsSpan(instances));
+        shape.Draw(CollectionsMarshal.AsSpan(instances), frustum);
         if (isMirrored)
             Gl.FrontFace(Gl.Clockwise);
     }

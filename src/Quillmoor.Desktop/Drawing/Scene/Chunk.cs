@@ -17,8 +17,9 @@ internal sealed class Chunk : IDisposable
             .. pieces.OrderByDescending(piece => piece.CastsShadow).ThenByDescending(piece => piece.Bounds.Max.Y),
         ];
         Mesh merged = Merge(sorted);
-        (Material, Bounds, mesh, indexCount) = (material, merged.Bounds, new GpuMesh(merged), merged.Indices.Length);
         casterIndexCount = sorted.Where(piece => piece.CastsShadow).Sum(piece => piece.Mesh.Indices.Length);
+        (Material, Bounds, indexCount) = (material, merged.Bounds, merged.Indices.Length);
+        mesh = new GpuMesh(merged, cut: casterIndexCount);
     }
 
     public Material Material { get; }
@@ -30,9 +31,9 @@ internal sealed class Chunk : IDisposable
 
     public bool CastsShadow => casterIndexCount > 0;
 
-    public void Draw() => mesh.DrawInPlace(0, indexCount);
+    public void Draw(in Frustum frustum) => mesh.DrawInPlace(frustum, 0, indexCount);
 
-    public void DrawShadow() => mesh.DrawInPlace(0, casterIndexCount);
+    public void DrawShadow(in Frustum frustum) => mesh.DrawInPlace(frustum, 0, casterIndexCount);
 
     public void Dispose() => mesh.Dispose();
 

@@ -127,12 +127,12 @@ internal sealed unsafe class SceneRenderer(Quality quality) : IMeshSink, IDispos
         foreach (Batch batch in visible.Batches)
         {
             if (batch.Material == material)
-                batch.Draw(meshes[batch.Mesh]);
+                batch.Draw(meshes[batch.Mesh], frustum);
         }
         foreach (Chunk chunk in scenery.Chunks)
         {
             if (chunk.Material == material && frustum.Touches(chunk.Bounds))
-                chunk.Draw();
+                chunk.Draw(frustum);
         }
     }
 }

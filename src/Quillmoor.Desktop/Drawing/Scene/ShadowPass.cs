@@ -65,7 +65,7 @@ internal sealed unsafe class ShadowPass(int side, bool isDetailed) : IDisposable
 
         map.BeginFrom(restingMap);
         foreach (Batch batch in moving.Batches)
-            batch.Draw(meshes[CasterFor(batch.Mesh)]);
+            batch.Draw(meshes[CasterFor(batch.Mesh)], frustum);
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
@@ -110,9 +110,9 @@ internal sealed unsafe class ShadowPass(int side, bool isDetailed) : IDisposable
         foreach (Chunk chunk in scenery.Chunks)
         {
             if (chunk.CastsShadow && frustum.Touches(chunk.Bounds))
-                chunk.DrawShadow();
+                chunk.DrawShadow(frustum);
         }
         foreach (Batch batch in resting.Batches)
-            batch.Draw(meshes[batch.Mesh]);
+            batch.Draw(meshes[batch.Mesh], frustum);
     }
 }
