@@ -1,8 +1,9 @@
 namespace Quillmoor.Desktop;
 
 /// <summary>
-/// The still scenery of one square of the map, in one material, as a single mesh. Its shadow casters come first,
-/// and tall pieces before flat ones, so that the ground is not shaded where something covers it.
+/// The still scenery of one square of the map, in one material, as a single mesh. Its shadow casters come first, to
+/// be drawn apart from the rest, and in each part tall pieces before flat ones, so that what lies below is not shaded
+/// where they cover it.
 /// </summary>
 internal sealed class Chunk : IDisposable
 {
@@ -31,9 +32,11 @@ internal sealed class Chunk : IDisposable
 
     public bool CastsShadow => casterIndexCount > 0;
 
-    public void Draw(in Frustum frustum) => mesh.DrawInPlace(frustum, 0, indexCount);
+    public void DrawCasters(in Frustum frustum) => mesh.DrawInPlace(frustum, 0, casterIndexCount);
 
-    public void DrawShadow(in Frustum frustum) => mesh.DrawInPlace(frustum, 0, casterIndexCount);
+    /// <summary>Draws the pieces that cast no shadow: mostly the ground.</summary>
+    public void DrawRest(in Frustum frustum) =>
+        mesh.DrawInPlace(frustum, casterIndexCount, indexCount - casterIndexCount);
 
     public void Dispose() => mesh.Dispose();
 

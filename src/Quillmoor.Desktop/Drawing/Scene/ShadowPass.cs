@@ -132,7 +132,7 @@ internal sealed unsafe class ShadowPass(int side, bool isDetailed) : IDisposable
         foreach (Chunk chunk in scenery.Chunks)
         {
             if (chunk.CastsShadow && frustum.Touches(chunk.Bounds))
-                chunk.DrawShadow(frustum);
+                chunk.DrawCasters(frustum);
         }
     }
 
