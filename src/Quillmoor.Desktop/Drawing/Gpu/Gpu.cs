@@ -14,6 +14,8 @@ public static unsafe class Gpu
         "basic render",
     ];
 
+    private static bool hasUnflushed;
+
     public static string Name => field ??= new string(Gl.GetString(Gl.RendererName));
 
     /// <summary>True where the processor does the drawing, and every sample of every pixel is dear.</summary>
@@ -26,7 +28,11 @@ public static unsafe class Gpu
     public static int Triangles { get; set; }
 
     /// <summary>Waits until everything sent so far has been drawn.</summary>
-    public static void Finish() => Gl.Finish();
+    public static void Finish()
+    {
+        Gl.Finish();
+        hasUnflushed = false;
+    }
 
     /// <summary>
     /// Counts a draw call. A software renderer sets triangles up on this thread and fills them on others only once it
@@ -35,8 +41,17 @@ public static unsafe class Gpu
     internal static void Sent(int triangles)
     {
         if ((Triangles + triangles) / TrianglesPerFlush > Triangles / TrianglesPerFlush)
-            Gl.Flush();
+            Flush();
         DrawCalls++;
         Triangles += triangles;
+        hasUnflushed = true;
+    }
+
+    /// <summary>Hands what has been sent so far on to be drawn, if anything has.</summary>
+    internal static void Flush()
+    {
+        if (hasUnflushed)
+            Gl.Flush();
+        hasUnflushed = false;
     }
 }

@@ -5,13 +5,21 @@ namespace Quillmoor.Desktop;
 /// <summary>A mesh in the device's memory. The attribute numbers are those of Instance.glsl.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    /// <summary>Smaller meshes are drawn whole, or not at all.</summary>
+    private const int FewestClustered = 256 * 3;
+
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly List<uint> buffers = [];
     private readonly uint instanceBuffer;
     private readonly int indexCount;
+    private readonly Clusters? clusters;
 
-    public GpuMesh(Mesh mesh)
+    /// <param name="cut">An index where a part of the mesh that is drawn alone ends.</param>
+    public GpuMesh(Mesh mesh, int cut = 0)
     {
+        if (mesh.Indices.Length >= FewestClustered)
+            clusters = new Clusters(mesh, cut);
+
         Rlgl.EnableVertexArray(vertexArray);
         Upload(mesh.Positions);
         Describe(0, 3, Gl.Float);
@@ -37,16 +45,26 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    public void Draw(ReadOnlySpan<Instance> instances)
+    /// <summary>Draws every instance whole, except that of a lone instance only what the frustum may see.</summary>
+    public void Draw(ReadOnlySpan<Instance> instances, in Frustum frustum)
     {
         Rlgl.EnableVertexBuffer(instanceBuffer);
         fixed (Instance* first = instances)
             Gl.BufferData(Gl.ArrayBuffer, instances.Length * sizeof(Instance), first, Gl.StreamDraw);
-        Draw(0, indexCount, instances.Length);
+        if (instances is [var lone] && clusters is not null)
+            Draw(clusters.Seen(frustum, lone.ToWorld, 0, indexCount), 1);
+        else
+            Draw(0, indexCount, instances.Length);
     }
 
-    /// <summary>Draws a run of the indices of a mesh that is already in world space and is never instanced.</summary>
-    public void DrawInPlace(int firstIndex, int count) => Draw(firstIndex, count, 1);
+    /// <summary>Draws what the frustum may see of a run of the indices of a mesh that is already in world space.</summary>
+    public void DrawInPlace(in Frustum frustum, int firstIndex, int count)
+    {
+        if (clusters is null)
+            Draw(firstIndex, count, 1);
+        else
+            Draw(clusters.Seen(frustum, Matrix4x4.Identity, firstIndex, firstIndex + count), 1);
+    }
 
     public void Dispose()
     {
@@ -66,8 +84,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.SetVertexAttributeDivisor(attribute, 1);
     }
 
+    private void Draw(ReadOnlySpan<(int First, int Count)> runs, int copies)
+    {
+        foreach ((int first, int count) in runs)
+            Draw(first, count, copies);
+    }
+
     private void Draw(int firstIndex, int count, int copies)
     {
+        if (count == 0)
+            return;
         Rlgl.EnableVertexArray(vertexArray);
         Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(int), copies);
         Gpu.Sent(count / 3 * copies);

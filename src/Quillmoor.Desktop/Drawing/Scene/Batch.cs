@@ -15,23 +15,27 @@ internal sealed unsafe class Batch(Mesh mesh, Material material, bool isMirrored
 
     public bool IsEmpty => instances.Count == 0;
 
+    /// <summary>True if every instance lies flat on the ground.</summary>
+    public bool IsFlat { get; private set; }
+
     /// <summary>Once sorted: the rank of the instance that is drawn first.</summary>
     public float Rank => ranks[0];
 
     /// <summary>Solids go from near to far, so that hidden pixels are never shaded; glass must go from far to near.</summary>
-    public void Add(in Instance instance, float distance)
+    public void Add(in Instance instance, float distance, bool isFlat)
     {
+        IsFlat = isFlat && (IsFlat || IsEmpty);
         instances.Add(instance);
         ranks.Add(Material == Material.Glass ? -distance : distance);
     }
 
     public void Sort() => CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(instances));
 
-    public void Draw(GpuMesh shape)
+    public void Draw(GpuMesh shape, in Frustum frustum)
     {
         if (isMirrored)
             Gl.FrontFace(Gl.CounterClockwise);
-        shape.Draw(CollectionsMarshal.AsSpan(instances));
+        shape.Draw(CollectionsMarshal.AsSpan(instances), frustum);
         if (isMirrored)
             Gl.FrontFace(Gl.Clockwise);
     }

@@ -20,7 +20,7 @@ internal sealed class BatchList
     /// <summary>Lets go of the meshes of a scene that has ended.</summary>
     public void Forget() => byKind.Clear();
 
-    public void Add(Mesh mesh, Material material, in Instance instance, float distance = 0)
+    public void Add(Mesh mesh, Material material, in Instance instance, float distance = 0, bool isFlat = false)
     {
         bool isMirrored = instance.Volume < 0;
         (Mesh, int) kind = (mesh, isMirrored ? ~(int)material : (int)material);
@@ -31,7 +31,7 @@ internal sealed class BatchList
         );
         if (batch.IsEmpty)
             filled.Add(batch);
-        batch.Add(instance, distance);
+        batch.Add(instance, distance, isFlat);
     }
 
     public void Sort()

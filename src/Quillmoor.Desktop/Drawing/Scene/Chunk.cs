@@ -1,8 +1,9 @@
 namespace Quillmoor.Desktop;
 
 /// <summary>
-/// The still scenery of one square of the map, in one material, as a single mesh. Its shadow casters come first,
-/// and tall pieces before flat ones, so that the ground is not shaded where something covers it.
+/// The still scenery of one square of the map, in one material, as a single mesh. Its shadow casters come first, to
+/// be drawn apart from the rest, and in each part tall pieces before flat ones, so that what lies below is not shaded
+/// where they cover it.
 /// </summary>
 internal sealed class Chunk : IDisposable
 {
@@ -17,8 +18,9 @@ internal sealed class Chunk : IDisposable
             .. pieces.OrderByDescending(piece => piece.CastsShadow).ThenByDescending(piece => piece.Bounds.Max.Y),
         ];
         Mesh merged = Merge(sorted);
-        (Material, Bounds, mesh, indexCount) = (material, merged.Bounds, new GpuMesh(merged), merged.Indices.Length);
         casterIndexCount = sorted.Where(piece => piece.CastsShadow).Sum(piece => piece.Mesh.Indices.Length);
+        (Material, Bounds, indexCount) = (material, merged.Bounds, merged.Indices.Length);
+        mesh = new GpuMesh(merged, cut: casterIndexCount);
     }
 
     public Material Material { get; }
@@ -30,9 +32,11 @@ internal sealed class Chunk : IDisposable
 
     public bool CastsShadow => casterIndexCount > 0;
 
-    public void Draw() => mesh.DrawInPlace(0, indexCount);
+    public void DrawCasters(in Frustum frustum) => mesh.DrawInPlace(frustum, 0, casterIndexCount);
 
-    public void DrawShadow() => mesh.DrawInPlace(0, casterIndexCount);
+    /// <summary>Draws the pieces that cast no shadow: mostly the ground.</summary>
+    public void DrawRest(in Frustum frustum) =>
+        mesh.DrawInPlace(frustum, casterIndexCount, indexCount - casterIndexCount);
 
     public void Dispose() => mesh.Dispose();
 

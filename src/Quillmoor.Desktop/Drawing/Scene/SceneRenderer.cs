@@ -118,21 +118,41 @@ internal sealed unsafe class SceneRenderer(Quality quality) : IMeshSink, IDispos
     private void Show(Mesh mesh, Material material, in Instance instance, in Bounds bounds)
     {
         if (frustum.Touches(bounds))
-            visible.Add(mesh, material, instance, Vector3.Distance(bounds.Centre, frame.View.Position));
+        {
+            float distance = Vector3.Distance(bounds.Centre, frame.View.Position);
+            // Glass keeps to its order from the back to the front.
+            visible.Add(mesh, material, instance, distance, material != Material.Glass && Sun.LiesFlat(bounds));
+        }
     }
 
+    /// <summary>
+    /// The ground goes first, and is handed over at once: it holds most of the picture's pixels, which a software
+    /// renderer can then fill while what stands on the ground is being sent, from near to far.
+    /// </summary>
     private void Draw(Material material)
     {
         shaders.Use(material, frame, shadows.Region);
-        foreach (Batch batch in visible.Batches)
-        {
-            if (batch.Material == material)
-                batch.Draw(meshes[batch.Mesh]);
-        }
+        DrawBatches(material, areFlat: true);
         foreach (Chunk chunk in scenery.Chunks)
         {
             if (chunk.Material == material && frustum.Touches(chunk.Bounds))
-                chunk.Draw();
+                chunk.DrawRest(frustum);
+        }
+        Gpu.Flush();
+        DrawBatches(material, areFlat: false);
+        foreach (Chunk chunk in scenery.Chunks)
+        {
+            if (chunk.Material == material && frustum.Touches(chunk.Bounds))
+                chunk.DrawCasters(frustum);
+        }
+    }
+
+    private void DrawBatches(Material material, bool areFlat)
+    {
+        foreach (Batch batch in visible.Batches)
+        {
+            if (batch.Material == material && batch.IsFlat == areFlat)
+                batch.Draw(meshes[batch.Mesh], frustum);
         }
     }
 }

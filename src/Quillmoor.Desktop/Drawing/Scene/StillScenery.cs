@@ -61,7 +61,7 @@ internal sealed class StillScenery : IDisposable
         return new(renderer.Mesh!, renderer.Node.WorldMatrix, renderer.Tint, bounds, Sun.IsBlockedBy(renderer, bounds));
     }
 
-    /// <summary>The ground lies under everything else, so it is drawn last.</summary>
+    /// <summary>Squares with casters go from near to far; those of bare ground after them, from the top layer down.</summary>
     private float Rank(Chunk chunk) =>
         chunk.CastsShadow ? Vector3.Distance(eye, chunk.Bounds.Centre) : 1000 - chunk.Bounds.Max.Y;
 

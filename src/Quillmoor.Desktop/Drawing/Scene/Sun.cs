@@ -14,9 +14,9 @@ internal static class Sun
     );
 
     public static bool IsBlockedBy(MeshRenderer renderer, in Bounds bounds) =>
-        renderer.CastsShadow
-        && renderer.Material is not (Material.Glass or Material.Water)
-        && bounds.Max.Y > LowestCaster;
+        renderer.CastsShadow && renderer.Material is not (Material.Glass or Material.Water) && !LiesFlat(bounds);
+
+    public static bool LiesFlat(in Bounds bounds) => bounds.Max.Y <= LowestCaster;
 
     /// <summary>The box that holds a thing and its shadow on the ground.</summary>
     public static Bounds WithShadow(in Bounds bounds)
