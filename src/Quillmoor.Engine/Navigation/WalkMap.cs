@@ -25,13 +25,7 @@ internal sealed class WalkMap
         Survey();
         corners.Clear();
         bool isOffTheGrid = !Grid.IsOpen(from);
-
-        // From a nook too narrow for the grid, the way out must not go through the wall that makes it.
-        if (
-            (isOffTheGrid ? Grid.Nearest(from, inSight: true) ?? Grid.Nearest(from) : Grid.CellAt(from))
-                is not { } start
-            || Grid.Nearest(to, reachableFrom: start) is not { } goal
-        )
+        if (StartOf(from, isOffTheGrid) is not { } start || Grid.Nearest(to, reachableFrom: start) is not { } goal)
             return false;
 
         if (isOffTheGrid)
@@ -45,6 +39,10 @@ internal sealed class WalkMap
         corners.Add(to);
         return true;
     }
+
+    /// <summary>From a nook too narrow for the grid, the way out must not go through the wall that makes it.</summary>
+    private int? StartOf(Vector2 from, bool isOffTheGrid) =>
+        isOffTheGrid ? Grid.Nearest(from, inSight: true) ?? Grid.Nearest(from) : Grid.CellAt(from);
 
     /// <summary>Notices a new wall at once, and one that grows or moves within a moment.</summary>
     public void Survey()
