@@ -14,7 +14,7 @@ public static class Log
     /// <summary>Raised with every exception that the engine caught, and the place it came from.</summary>
     public static event Action<Exception, string>? Faulted;
 
-    /// <summary>Switches the lines off. Faults are reported all the same.</summary>
+    /// <summary>Switches the information lines off. Warnings, errors and faults are reported all the same.</summary>
     public static bool Enabled { get; set; } = true;
 
     public static void Info(string line) => Write(LogLevel.Information, line);
@@ -28,7 +28,7 @@ public static class Log
 
     private static void Write(LogLevel level, string line)
     {
-        if (Enabled)
+        if (Enabled || level != LogLevel.Information)
             Written?.Invoke(level, line);
     }
 }

@@ -13,6 +13,8 @@ internal sealed class SaveSlot(ISaveFolder folder, string name)
     private volatile int revision;
     private volatile int writtenRevision;
 
+    public string Name => name;
+
     public bool IsUnwritten => revision != writtenRevision;
 
     public ReadOnlySpan<byte> Content => latest.WrittenSpan;

@@ -12,12 +12,15 @@ public sealed class SaveStore(ISaveFolder folder)
 
     private readonly Dictionary<string, SaveSlot> slots = [];
     private readonly ConcurrentQueue<SaveProblem> problems = new();
+    private readonly ConcurrentQueue<string> failures = new();
     private SaveSlot[] opened = [];
     private PreferenceStore? preferences;
     private double nextCommit;
     private bool hasFailedToWrite;
+    private bool isFailing;
+    private Exception? writerFault;
 
-    /// <summary>The commit that was last sent on its way.</summary>
+    /// <summary>The commit that was last sent on its way. It never faults: what it meets is reported by the next commit.</summary>
     public Task Writing { get; private set; } = Task.CompletedTask;
 
     internal PreferenceStore Preferences => preferences ??= new PreferenceStore(this);
@@ -32,6 +35,7 @@ public sealed class SaveStore(ISaveFolder folder)
         Writing.Wait();
         preferences?.Commit();
         WriteChanges();
+        Report();
     }
 
     internal void CommitSoon() => nextCommit = 0;
@@ -41,10 +45,11 @@ public sealed class SaveStore(ISaveFolder folder)
         if (now < nextCommit || !Writing.IsCompleted)
             return;
 
+        Report();
         nextCommit = now + CommitInterval;
         preferences?.Commit();
         if (Array.Exists(opened, static slot => slot.IsUnwritten))
-            Writing = Task.Run(WriteChanges);
+            Writing = Task.Run(WriteChangesAside);
     }
 
     /// <summary>The folder is only asked the first time.</summary>
@@ -62,8 +67,33 @@ public sealed class SaveStore(ISaveFolder folder)
         return slot;
     }
 
+    /// <summary>
+    /// Logs, on the game thread, the first failed write of each spell of them and whatever fault stopped the writer,
+    /// however many writes have gone well since.
+    /// </summary>
+    private void Report()
+    {
+        while (failures.TryDequeue(out string? failure))
+            Log.Error(failure);
+        if (Interlocked.Exchange(ref writerFault, null) is { } fault)
+            Log.Fault(fault, "the save writer");
+    }
+
+    private void WriteChangesAside()
+    {
+        try
+        {
+            WriteChanges();
+        }
+        catch (Exception exception)
+        {
+            Interlocked.CompareExchange(ref writerFault, exception, null);
+        }
+    }
+
     private void WriteChanges()
     {
+        bool hasFailed = false;
         foreach (SaveSlot slot in opened)
         {
             try
@@ -76,8 +106,11 @@ public sealed class SaveStore(ISaveFolder folder)
                 // The slot stays unwritten, so the next commit tries again.
                 if (!hasFailedToWrite)
                     problems.Enqueue(SaveProblem.CannotWrite);
-                hasFailedToWrite = true;
+                if (!isFailing && !hasFailed)
+                    failures.Enqueue($"{slot.Name} could not be written, and will be tried again: {exception.Message}");
+                hasFailedToWrite = hasFailed = true;
             }
         }
+        isFailing = hasFailed;
     }
 }

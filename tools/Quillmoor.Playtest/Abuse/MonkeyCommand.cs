@@ -11,13 +11,17 @@ internal static class MonkeyCommand
             options = options with { Prepare = () => Arrival.Store(arguments.Number("from", 1)) };
 
         var ordeal = new Ordeal(Console.Out);
-        int errors = PlaytestFailure.Count(() =>
-        {
-            using var game = Playthrough.Boot(options);
-            ordeal.Run(game, arguments.Number("minutes", 60), arguments.Stage("until"));
-        });
+        Playthrough? played = null;
+        int errors = PlaytestFailure.Count(
+            () => played = Playthrough.Boot(options),
+            game => ordeal.Run(game, arguments.Number("minutes", 60), arguments.Stage("until"))
+        );
         ordeal.Tally.Print(Console.Out);
-        Console.WriteLine(FormattableString.Invariant($"minutes={ordeal.Minutes:0.0} errors={errors}"));
-        return errors;
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"minutes={ordeal.Minutes:0.0} expected_warnings={played?.ExpectedWarnings ?? 0} staged_lines={played?.StagedLines ?? 0} errors={errors}"
+            )
+        );
+        return errors == 0 ? 0 : 1;
     }
 }

@@ -22,12 +22,9 @@ internal static class PlayCommand
             PrintsErrands = arguments.Has("errands"),
         };
 
-        int errors = PlaytestFailure.Count(() =>
-        {
-            using var game = Playthrough.Boot(options);
-            campaign.Play(game);
-        });
-        Console.WriteLine($"{campaign.Summary} errors={errors}");
-        return errors;
+        Playthrough? played = null;
+        int errors = PlaytestFailure.Count(() => played = Playthrough.Boot(options), campaign.Play);
+        Console.WriteLine($"{campaign.Summary} expected_warnings={played?.ExpectedWarnings ?? 0} errors={errors}");
+        return errors == 0 ? 0 : 1;
     }
 }

@@ -2,12 +2,21 @@ using System.Runtime.CompilerServices;
 
 namespace Quillmoor.Playtest;
 
-/// <summary>The real game without a window, played as fast as it will go. Any fault in it fails the run.</summary>
+/// <summary>
+/// The real game without a window, played as fast as it will go. Any fault in it fails the run at the end of the
+/// frame: an exception, a failed save, or a warning or error in the log that <see cref="ExpectedLines"/> does not excuse.
+/// </summary>
 public sealed partial class Playthrough : IDisposable
 {
+    /// <summary>How many of the faults of one frame the failure quotes.</summary>
+    private const int FaultsQuoted = 5;
+
     private readonly Func<int, Node> buildScene;
     private readonly int firstScene;
-    private PlaytestFailure? failure;
+    private readonly Lock gate = new();
+    private readonly List<string> faults = [];
+    private readonly HashSet<Staged> staging = [];
+    private Exception? firstException;
     private DesktopPlatform? platform;
     private int restarts;
 
@@ -15,6 +24,7 @@ public sealed partial class Playthrough : IDisposable
     {
         (Options, this.buildScene, this.firstScene) = (options, buildScene, firstScene);
         Log.Faulted += OnFault;
+        Log.Written += OnLine;
         try
         {
             Start(options.Prepare);
@@ -35,6 +45,15 @@ public sealed partial class Playthrough : IDisposable
 
     /// <summary>The seconds played so far, across restarts.</summary>
     public double Seconds { get; private set; }
+
+    /// <summary>The warnings that the game logged and that were expected in its setting.</summary>
+    public int ExpectedWarnings { get; private set; }
+
+    /// <summary>The warnings and errors that were brought about on purpose, while they were staged.</summary>
+    public int StagedLines { get; private set; }
+
+    /// <summary>Every warning and error line that the game logged, expected or not.</summary>
+    public List<(LogLevel Level, string Line)> Lines { get; } = [];
 
     /// <summary>Starts the game as a player does, at the splash.</summary>
     public static Playthrough Boot(PlaythroughOptions? options = null) => InCity(QuillmoorGame.BootScene, options);
@@ -64,11 +83,25 @@ public sealed partial class Playthrough : IDisposable
     {
         var folder = (MemoryFolder)Options.Folder;
         World.Saves.Writing.Wait();
-        folder.IsReadOnly = true;
-        World.Dispose();
-        folder.IsReadOnly = false;
+        using (Staging(Staged.Kill))
+        {
+            folder.IsReadOnly = true;
+            World.Dispose();
+            folder.IsReadOnly = false;
+        }
         Restart();
     }
+
+    /// <summary>Lets the lines that <see cref="ExpectedLines"/> gives for the fault pass until it is disposed.</summary>
+    public IDisposable Staging(Staged fault)
+    {
+        if (IsStaging(fault))
+            throw new InvalidOperationException($"{fault} is being staged already.");
+        staging.Add(fault);
+        return new Scope(() => staging.Remove(fault));
+    }
+
+    public bool IsStaging(Staged fault) => staging.Contains(fault) || Options.Staged.Contains(fault);
 
     public void Step(float? seconds = null)
     {
@@ -138,15 +171,58 @@ public sealed partial class Playthrough : IDisposable
         World?.Dispose();
         platform?.Dispose();
         Log.Faulted -= OnFault;
+        Log.Written -= OnLine;
     }
 
-    private void OnFault(Exception exception, string place) =>
-        failure ??= new PlaytestFailure($"{exception.GetType().Name} in {place}: {exception.Message}", exception);
+    private void OnFault(Exception exception, string place)
+    {
+        lock (gate)
+        {
+            firstException ??= exception;
+            faults.Add($"{exception.GetType().Name} in {place}: {exception.Message}");
+        }
+    }
+
+    private void OnLine(LogLevel level, string line)
+    {
+        if (level == LogLevel.Information)
+            return;
+
+        lock (gate)
+        {
+            Lines.Add((level, line));
+            ExpectedLines.Expected? expected = ExpectedLines.Excuse(this, level, line);
+            if (expected is null)
+                faults.Add(FormattableString.Invariant($"The game logged at {Seconds:0.0} s: {level}: {line}"));
+            else if (expected.During is not null)
+                StagedLines++;
+            else
+                ExpectedWarnings++;
+        }
+    }
 
     private void ThrowOnFault()
     {
-        (PlaytestFailure? first, failure) = (failure, null);
-        if (first is not null)
-            throw first;
+        string[] seen;
+        Exception? cause;
+        lock (gate)
+        {
+            (seen, cause) = ([.. faults], firstException);
+            faults.Clear();
+            firstException = null;
+        }
+        if (seen.Length == 0)
+            return;
+
+        string more = seen.Length > FaultsQuoted ? $"{Environment.NewLine}and {seen.Length - FaultsQuoted} more" : "";
+        throw new PlaytestFailure(string.Join(Environment.NewLine, seen.Take(FaultsQuoted)) + more, cause)
+        {
+            Errors = seen.Length,
+        };
+    }
+
+    private sealed class Scope(Action end) : IDisposable
+    {
+        public void Dispose() => end();
     }
 }

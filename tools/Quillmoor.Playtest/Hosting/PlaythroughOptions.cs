@@ -20,6 +20,9 @@ public sealed record PlaythroughOptions
     /// <summary>Moves on with every frame.</summary>
     public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
 
+    /// <summary>The faults that the run stages from its start to its end, such as damaged saves in the folder.</summary>
+    public IReadOnlyList<Staged> Staged { get; init; } = [];
+
     /// <summary>Runs once before the first scene is loaded: the place to store preferences.</summary>
     public Action? Prepare { get; init; }
 }

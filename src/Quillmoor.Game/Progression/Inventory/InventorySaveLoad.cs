@@ -9,7 +9,7 @@ public static class InventorySaveLoad
         List<Item> items = [];
         if (File.Load() is not { } saved)
         {
-            Log.Warning("No save file found. Returning an empty inventory.");
+            Log.Info("No inventory has been saved yet, so it starts empty.");
             return items;
         }
 

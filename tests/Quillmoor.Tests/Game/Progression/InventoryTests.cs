@@ -61,7 +61,11 @@ public sealed class InventoryTests
     [Fact]
     public void AnItemThatTheCatalogueHasLostIsDropped()
     {
-        var options = new PlaythroughOptions { Prepare = () => Prefs.SetString("GivenMoneyPouch", "true") };
+        var options = new PlaythroughOptions
+        {
+            Prepare = () => Prefs.SetString("GivenMoneyPouch", "true"),
+            Staged = [Staged.DamagedSaves],
+        };
         options.Folder.Write(
             FileName,
             """{"Items":[{"ItemName":"Kite","Amount":1},{"ItemName":"Gem","Amount":4}]}"""u8

@@ -117,7 +117,7 @@ public sealed class ShopTests
     {
         var folder = new MemoryFolder();
         folder.Write(name, Encoding.UTF8.GetBytes(content));
-        using var town = new OfferTown(new() { Folder = folder });
+        using var town = new OfferTown(new() { Folder = folder, Staged = [Staged.DamagedSaves] });
         town.Rewards.Chain.Controller.PurchaseItem(4);
         Assert.Equal(content, town.AfterRestart(name + ".bad"));
     }

@@ -41,6 +41,7 @@ public sealed class BootTests
         var options = new PlaythroughOptions
         {
             App = new() { Version = version, StorePage = Store },
+            Staged = [Staged.DamagedRemoteConfig],
         };
         options.Folder.Write(FileRemoteConfig.FileName, Encoding.UTF8.GetBytes(remoteConfig));
         using var game = Playthrough.Boot(options);
@@ -87,7 +88,11 @@ public sealed class BootTests
     [Fact]
     public void ThePlayerIsToldOfADamagedSaveInTheirLanguage()
     {
-        var options = new PlaythroughOptions { Device = new() { Language = "French" } };
+        var options = new PlaythroughOptions
+        {
+            Device = new() { Language = "French" },
+            Staged = [Staged.DamagedSaves],
+        };
         options.Folder.Write("preferences.json", "{"u8);
         using var game = Playthrough.Boot(options);
         game.Play(0.5f);

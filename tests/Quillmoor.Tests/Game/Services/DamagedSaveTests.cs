@@ -84,7 +84,14 @@ public sealed class DamagedSaveTests
         foreach (string name in Progress.Keys)
             Rewrite(folder, name, json => Regex.Replace(json, Numbers, number));
 
-        using var game = Playthrough.Boot(new() { Folder = folder, Fps = 20 });
+        using var game = Playthrough.Boot(
+            new()
+            {
+                Folder = folder,
+                Fps = 20,
+                Staged = [Staged.DamagedSaves],
+            }
+        );
         game.PlayUntil(() => Scenes.ActiveIndex != QuillmoorGame.BootScene, within: 7);
         game.Play(3);
 
@@ -95,7 +102,14 @@ public sealed class DamagedSaveTests
     [Fact]
     public void WithAFolderThatCannotBeWrittenTheGamePlaysOnAndSaysSo()
     {
-        using var game = Playthrough.InCity(1, new() { Folder = new MemoryFolder { IsReadOnly = true } });
+        using var game = Playthrough.InCity(
+            1,
+            new()
+            {
+                Folder = new MemoryFolder { IsReadOnly = true },
+                Staged = [Staged.UnwritableFolder],
+            }
+        );
         game.World.Saves.WriteAll();
         game.Play(1);
 
@@ -123,7 +137,12 @@ public sealed class DamagedSaveTests
 
     private static Playthrough Start(MemoryFolder folder)
     {
-        var options = new PlaythroughOptions { Folder = folder, Fps = 20 };
+        var options = new PlaythroughOptions
+        {
+            Folder = folder,
+            Fps = 20,
+            Staged = [Staged.DamagedSaves],
+        };
         options.Clock.Advance(TimeSpan.FromHours(1));
         var game = Playthrough.InCity(1, options);
         game.Play(0.5f);

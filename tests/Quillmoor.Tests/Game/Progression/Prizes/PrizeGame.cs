@@ -33,7 +33,12 @@ internal static class PrizeGame
 
     public static Playthrough StartAt(string localTime = "2026-03-27 16:00", string? file = null, string content = "")
     {
-        var options = new PlaythroughOptions { Fps = 20, Clock = new FakeTimeProvider(Moment(localTime)) };
+        var options = new PlaythroughOptions
+        {
+            Fps = 20,
+            Clock = new FakeTimeProvider(Moment(localTime)),
+            Staged = file is null ? [] : [Staged.DamagedSaves],
+        };
         options.Clock.SetLocalTimeZone(Zone);
         if (file is not null)
             options.Folder.Write(file, Encoding.UTF8.GetBytes(content));
