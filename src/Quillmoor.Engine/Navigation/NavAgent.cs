@@ -17,6 +17,9 @@ public sealed class NavAgent : Listed<NavAgent>
     /// <summary>Holds it where it is without forgetting the path. A new destination lets it go again.</summary>
     public bool IsStopped { get; set; }
 
+    /// <summary>Where it was last sent, on the ground.</summary>
+    public Vector2 Destination => destination;
+
     public bool IsWalking => IsLive && !IsStopped && RemainingDistance > StoppingDistance;
 
     /// <summary>Along the path; 0 without one. Paths are planned at once, so this is never stale.</summary>

@@ -1,14 +1,18 @@
 namespace Quillmoor.Playtest;
 
-/// <summary>Fails a run in which the game stalls in silence: a phase that never ends, a citizen who never arrives.</summary>
+/// <summary>
+/// Fails a run in which the game stalls in silence: a phase that never ends, or a citizen, a worker or a courier who
+/// walks for a minute without arriving.
+/// </summary>
 internal sealed class Watchdog : IDisposable
 {
     private const float LongestPhase = 600;
     private const float LongestWalk = 60;
     private const float CheckInterval = 1;
 
-    private readonly Dictionary<RegisterClientController, (ClientBaseState? State, Node? Target, double Since)> walks =
-    [];
+    /// <summary>Each walker that is under way: the state that sent it, where to, and since when.</summary>
+    private readonly Dictionary<Component, (object? State, object? Bound, double Since)> walks = [];
+    private readonly HashSet<Component> seen = [];
     private readonly Playthrough game;
     private readonly Survey city;
     private readonly Func<string> doing;
@@ -31,7 +35,16 @@ internal sealed class Watchdog : IDisposable
         nextCheck = game.Seconds + CheckInterval;
         CheckPhase();
         foreach (RegisterClientController citizen in city.All<RegisterClientController>())
-            CheckWalk(citizen);
+            CheckWalk(citizen, "citizen", citizen.IsWalking, citizen.currentState, citizen.target);
+        foreach (VenueWorker worker in city.All<VenueWorker>())
+            CheckWalk(worker, "worker");
+        foreach (CourierWorkerController courier in city.All<CourierWorkerController>())
+            CheckWalk(courier, "courier");
+
+        // One that has gone from sight, to its pool or with its city, begins afresh when it is back.
+        foreach (Component gone in walks.Keys.Where(walker => !seen.Contains(walker)).ToArray())
+            walks.Remove(gone);
+        seen.Clear();
     }
 
     private void CheckPhase()
@@ -49,18 +62,24 @@ internal sealed class Watchdog : IDisposable
             throw new PlaytestFailure($"Phase {stage} has lasted ten minutes. The player is {doing()}.");
     }
 
-    private void CheckWalk(RegisterClientController citizen)
+    private void CheckWalk<TWorker>(WalkingWorker<TWorker> worker, string who)
+        where TWorker : WalkingWorker<TWorker>
     {
-        if (!citizen.IsWalking)
-            walks.Remove(citizen);
-        else if (
-            !walks.TryGetValue(citizen, out var walk)
-            || (walk.State, walk.Target) != (citizen.currentState, citizen.target)
-        )
-            walks[citizen] = (citizen.currentState, citizen.target, Time.Now);
+        NavAgent? agent = worker.Node.Get<NavAgent>();
+        bool isWalking = worker.currentState is WorkerWalkingState<TWorker> && agent is { IsWalking: true };
+        CheckWalk(worker, who, isWalking, worker.currentState, agent?.Destination);
+    }
+
+    private void CheckWalk(Component walker, string who, bool isWalking, object? state, object? bound)
+    {
+        seen.Add(walker);
+        if (!isWalking)
+            walks.Remove(walker);
+        else if (!walks.TryGetValue(walker, out var walk) || !Equals(walk.State, state) || !Equals(walk.Bound, bound))
+            walks[walker] = (state, bound, Time.Now);
         else if (Time.Now - walk.Since > LongestWalk)
             throw new PlaytestFailure(
-                $"A citizen at {citizen.Node.Position} has been in {walk.State?.GetType().Name} for a minute, bound for {walk.Target}."
+                $"A {who} at {walker.Node.Position} has been in {walk.State?.GetType().Name} for a minute, bound for {walk.Bound}."
             );
     }
 }

@@ -99,6 +99,34 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AFailedWriteIsLoggedOnceForEachSpellOfThem()
+    {
+        const string Failed =
+            "Error: ledger.json could not be written, and will be tried again: The folder is read-only.";
+        List<string> lines = [];
+        Action<LogLevel, string> note = (level, line) => lines.Add($"{level}: {line}");
+        Log.Written += note;
+        try
+        {
+            folder.IsReadOnly = true;
+            file.Save(new Ledger());
+            world.Saves.WriteAll();
+            world.Saves.WriteAll();
+            folder.IsReadOnly = false;
+            world.Saves.WriteAll();
+            folder.IsReadOnly = true;
+            file.Save(new Ledger { owner = "Bo" });
+            world.Saves.WriteAll();
+        }
+        finally
+        {
+            Log.Written -= note;
+            folder.IsReadOnly = false;
+        }
+        Assert.Equal([Failed, Failed], lines);
+    }
+
+    [Fact]
     public void AnUnchangedValueWritesNothing()
     {
         file.Save(new Ledger());

@@ -1,0 +1,81 @@
+namespace Quillmoor.Tests;
+
+/// <summary>A watchdog that cannot bark would let a stalled game pass as a slow one.</summary>
+public sealed class WatchdogTests
+{
+    private const float Beyond = 5;
+
+    /// <summary>Each kind of walker, and how to find one that is out walking or can be sent out.</summary>
+    private static readonly Dictionary<string, Func<Survey, Component?>> Walkers = new()
+    {
+        ["citizen"] = city => city.All<RegisterClientController>().FirstOrDefault(citizen => citizen.IsWalking),
+        ["worker"] = city => SentHome(city.All<VenueWorker>().FirstOrDefault()),
+        ["courier"] = city => SentHome(city.All<CourierWorkerController>().FirstOrDefault()),
+    };
+
+    public static TheoryData<string> Kinds => [.. Walkers.Keys];
+
+    [Fact]
+    public void APhaseThatLastsTenMinutesFailsTheRun()
+    {
+        using var game = Playthrough.InCity(1, new() { Fps = 10 });
+        using var watchdog = new Watchdog(game, new Survey(), () => "standing still");
+        game.Play(590);
+
+        Assert.Contains(
+            "Phase 1:0 has lasted ten minutes. The player is standing still.",
+            Assert.Throws<PlaytestFailure>(() => game.Play(10 + Beyond)).Message
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void AWalkerWhoWalksForAMinuteWithoutArrivingFailsTheRun(string kind)
+    {
+        using Playthrough game = Yard();
+        var city = new Survey();
+        using var watchdog = new Watchdog(game, city, () => "standing still");
+        game.Play(2);
+        Component walker = Walkers[kind](city) ?? throw new InvalidOperationException($"No {kind} walks.");
+
+        // The stall: it goes on walking where it was sent, and never comes nearer.
+        walker.Node.Get<NavAgent>()!.Speed = 0;
+        game.Play(55);
+
+        Assert.Matches(
+            $"^A {kind} at .* has been in .* for a minute, bound for ",
+            Assert.Throws<PlaytestFailure>(() => game.Play(5 + Beyond)).Message
+        );
+    }
+
+    [Fact]
+    public void WalkersWhoArriveDoNotFailTheRun()
+    {
+        using Playthrough game = Yard();
+        using var watchdog = new Watchdog(game, new Survey(), () => "standing still");
+        game.Play(200);
+    }
+
+    /// <summary>A door museum, with its gate opener, a staff office with a courier, and visitors.</summary>
+    private static Playthrough Yard() =>
+        Playthrough.InSandbox(
+            city =>
+            {
+                city.DoorMuseum(HarbourLooks.ClockTower, (14, 24), Facing.West, pays: 3, 60, 1234);
+                city.StaffOffice((14, -4), Facing.West, phase: -1);
+                city.Manager(new VisitorTap());
+            },
+            new() { Fps = 20, Prepare = () => Prefs.SetInt("Employee", 1) }
+        );
+
+    /// <summary>Steps it off its base and sends it back there.</summary>
+    private static Component? SentHome<T>(WalkingWorker<T>? worker)
+        where T : WalkingWorker<T>
+    {
+        if (worker is null)
+            return null;
+        worker.Node.Position += new Vector3(4, 0, 0);
+        worker.SwitchState(worker.WorkerGoingBaseState);
+        return worker;
+    }
+}
