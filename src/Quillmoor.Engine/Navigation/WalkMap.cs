@@ -66,7 +66,11 @@ internal sealed class WalkMap
     {
         int sum = 0;
         foreach (T volume in volumes)
-            sum += HashCode.Combine(volume.Footprint.Centre, volume.Footprint.Reach);
+        {
+            // Left off the grid, so it may move without the grid being drawn anew.
+            if (volume is not Wall { LetsAgentsThrough: true })
+                sum += HashCode.Combine(volume.Footprint.Centre, volume.Footprint.Reach);
+        }
         return sum;
     }
 }

@@ -45,6 +45,18 @@ internal sealed class MuseumSite(CityBuilder city, Forecourt court, int pays, in
         Node[] stops = ride.Stops(court.Root, Forecourt.Plot);
         Node vehicle = court.Scenery.Model(ride.Vehicle, stops[^1].LocalPosition);
         vehicle.LocalRotation = stops[^1].LocalRotation;
+        Bounds body = ride.Vehicle.Bounds;
+
+        // It holds back the player only: a thing that drives about has no place on the walking grid.
+        vehicle.Attach(
+            new Wall
+            {
+                Size = body.Size,
+                Centre = body.Centre,
+                LetsAgentsThrough = true,
+                Enabled = false,
+            }
+        );
         var tour = new MuseumVehicleState
         {
             doorControl = court.Gate(isControlled: true),

@@ -36,6 +36,9 @@ public sealed class MuseumEnergyCounter : PlayerZone
     /// <summary>The seconds left. They are not stored.</summary>
     public float currentEnergy { get; private set; }
 
+    /// <summary>The city's station, from the moment it has started; none before.</summary>
+    public static MuseumEnergyCounter? Started => Singleton<MuseumEnergyCounter>.OrNull;
+
     public bool TakesGoods => currentEnergy < maxEnergyDuration - SmallestRefill;
 
     public void AddEnergy(float amount)
@@ -48,6 +51,7 @@ public sealed class MuseumEnergyCounter : PlayerZone
 
     protected override void OnStart()
     {
+        Singleton<MuseumEnergyCounter>.Publish(this);
         energySlider.MaxValue = maxEnergyDuration;
         energySlider.Value = 0;
 

@@ -78,6 +78,15 @@ public sealed class MuseumController : LevelledVenue, IWorker
         base.OnStart();
         Every(LineTick, GetClientsLine);
 
+        // The station tells only the museums that are open at the time, so one that opens later asks it.
+        if (MuseumEnergyCounter.Started is { } station)
+        {
+            if (station.currentEnergy > 0)
+                EnergyRefresh();
+            else
+                EnergyNeed();
+        }
+
         string startedKey = museumName + "True";
         if (isEnergyTutorial && !Prefs.HasKey(startedKey))
         {

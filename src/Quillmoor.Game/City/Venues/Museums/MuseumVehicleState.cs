@@ -18,6 +18,9 @@ public sealed class MuseumVehicleState : MuseumBatchState
     public required SoundClip audioClip;
     public required WeeklyQuestSO taxiQuest;
 
+    /// <summary>The vehicle's body, which stops the player only while it drives.</summary>
+    private Wall? collider;
+
     public override MuseumType Kind => MuseumType.Vehicle;
 
     protected override float WorkerHoldTime => 2;
@@ -25,6 +28,8 @@ public sealed class MuseumVehicleState : MuseumBatchState
     public override void EnterState(MuseumController museumController)
     {
         base.EnterState(museumController);
+        collider = vehicleObject.Get<Wall>();
+        collider?.Enabled = false;
         OnReady();
     }
 
@@ -58,6 +63,7 @@ public sealed class MuseumVehicleState : MuseumBatchState
 
         // A route with many turns outlasts the countdown, and nobody should be put out on the road.
         yield return Wait.Until(() => !ride.IsRunning);
+        collider?.Enabled = false;
     }
 
     private void Board(RegisterClientController rider)
@@ -70,6 +76,7 @@ public sealed class MuseumVehicleState : MuseumBatchState
 
     private Routine Ride()
     {
+        collider?.Enabled = true;
         AudioManager.Instance.PlayClip(audioClip);
         float segmentDuration = vehicleSystemWaitDuration / vehicleTargets.Length / 2;
         yield return Wait.For(vehicleObject.MoveAlongPath(vehicleTargets, segmentDuration, Ease.Linear));

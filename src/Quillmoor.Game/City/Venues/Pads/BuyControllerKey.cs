@@ -91,8 +91,12 @@ public sealed class BuyControllerKey : UnlockPad
         }
     }
 
-    /// <summary>The checklist and the level bar only hear of a key pad when it is restored.</summary>
-    protected override void OnRewarded() => Events.TutorialEvent.Raise(tutorialID);
+    /// <summary>A key pad reports its phase with its rewards, not at the last payment.</summary>
+    protected override void OnRewarded()
+    {
+        ReportPhase();
+        ReportTask();
+    }
 
     private void PayMoneyTick()
     {

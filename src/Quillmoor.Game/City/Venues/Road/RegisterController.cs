@@ -45,6 +45,7 @@ public sealed class RegisterController : QueueVenue
             playerTime = produceDuration,
             workerTime = WorkerTime,
             pause = delayBetweenProduces,
+            keepsBrokenBar = true,
             playerMayServe = () => HasLaneRoom,
             workerMayServe = () => HasLaneRoom,
             playerRound = () => PlayerController.Instance.Node.RotateTo(rotationTarget.Rotation, TurnTime),

@@ -43,10 +43,14 @@ public sealed class ServingPost(Component owner) : IWorker
     /// <summary>Called when the player walks off before the bar is full.</summary>
     public Action? serviceBroken;
 
+    /// <summary>A bar that the player walks away from stays as it stood; the next serve fills it from empty.</summary>
+    public bool keepsBrokenBar;
+
     private RoutineHandle? loop;
     private Animator? workerAnim;
     private bool isPlayerOnPad;
     private bool isBarShown;
+    private bool isFilling;
 
     public bool isWorkerOn { get; private set; }
 
@@ -77,7 +81,8 @@ public sealed class ServingPost(Component owner) : IWorker
 
         pad.Pulse(ExitPulse);
         seat?.Vacate();
-        HideBar();
+        if (!(keepsBrokenBar && isFilling))
+            HideBar();
     }
 
     public void StartWorker(Animator animator)
@@ -155,20 +160,27 @@ public sealed class ServingPost(Component owner) : IWorker
         float duration = byWorker ? workerTime : playerTime;
         isBarShown = true;
         slider.KillTweens();
-        slider.Value = 0;
+        if (!keepsBrokenBar)
+            slider.Value = 0;
         slider.ScaleTo(1, BarPopTime);
         serviceBegun?.Invoke(citizen, duration);
 
+        isFilling = true;
         for (float elapsed = -BarPopTime; elapsed < duration; elapsed += Time.Delta)
         {
-            slider.Value = Math.Max(elapsed, 0) / duration;
+            if (elapsed >= 0)
+                slider.Value = elapsed / duration;
             yield return Wait.Frame;
             if (!byWorker && !IsPlayerServing)
             {
+                isFilling = false;
+                if (keepsBrokenBar)
+                    isBarShown = false; // Left standing, so the end of the loop does not take it away.
                 serviceBroken?.Invoke();
                 yield break;
             }
         }
+        isFilling = false;
 
         if (!byWorker)
             AudioManager.Instance.Client();

@@ -3,6 +3,7 @@ namespace Quillmoor.Tests;
 public sealed class PadTests : IDisposable
 {
     private const string Task = "key_xray";
+    private const string KeyTask = "key_register";
 
     private readonly Playthrough game;
     private Pad<BuyController> pad = null!;
@@ -19,6 +20,7 @@ public sealed class PadTests : IDisposable
             pad = city.Pad((10, 0), price: 1000, opens: area).Ends(0, "key_gate_welcome");
             pad.OnBought(_ => bought++).FirstTime(_ => gifts++).Controller.checkListID = Task;
             keyPad = city.KeyPad((-10, 0), keys: 1, price: 500).Ends(1, "key_gate_goodbye");
+            keyPad.Controller.checkListID = KeyTask;
         });
         game.Play(4);
     }
@@ -48,15 +50,20 @@ public sealed class PadTests : IDisposable
         Assert.Equal((tickets + 2, true, 2, 1), (Tickets, area.Root.Active, bought, gifts));
     }
 
-    [Fact]
-    public void QuittingRightAfterTheLastCoinLosesNoReward()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingRightAfterTheLastCoinLosesNoReward(bool byKeys)
     {
         SetMoney(1000);
+        Events.AddCollectibleEvent.Raise(CollectibleType.Key, 1);
+        keyPad.Root.Active = true;
         int tickets = Tickets;
-        StandOn(pad, 0);
-        game.PlayUntil(() => pad.Controller.isBought);
+        UnlockPad bought = byKeys ? keyPad.Controller : pad.Controller;
+        StandOn(byKeys ? keyPad : pad, 0);
+        game.PlayUntil(() => bought.isBought);
         game.Restart();
-        Assert.Equal((tickets + 2, 1), (Tickets, gifts));
+        Assert.Equal((tickets + 2, byKeys ? 0 : 1), (Tickets, gifts));
     }
 
     [Fact]
@@ -100,6 +107,33 @@ public sealed class PadTests : IDisposable
         game.Play(0.5f);
         Assert.Equal(2, CollectibleUIController.instance.keyCollectible.CollectibleCount);
         Assert.Equal((100, 2), (RoadWorld.Money, TutorialController.instance.currentPhase));
+    }
+
+    [Fact]
+    public void AKeyPadBoughtAheadOfItsPhaseReportsItAtOnceAndOnlyOnce()
+    {
+        using var tasks = new Heard<string>(Events.CheckListEvent);
+        ProgressController bar = ProgressController.instance;
+        bar.taskLevel = 2;
+        keyPad.Root.Active = true;
+        SetMoney(500);
+        Events.AddCollectibleEvent.Raise(CollectibleType.Key, 1);
+        StandOn(keyPad, 2.5f);
+        Assert.True(keyPad.Controller.isBought);
+        Assert.Single(tasks, KeyTask);
+        Assert.Equal(3, bar.currentLevel);
+
+        // The phase before it ends, and the chain goes on past the pad's phase without a reload.
+        Events.TutorialEvent.Raise(0);
+        (int phase, int level, float points) = (TutorialController.instance.currentPhase, bar.currentLevel, Points());
+        Assert.Equal(2, phase);
+
+        game.Restart();
+        game.Play(1);
+        Assert.Equal((phase, level, points), (TutorialController.instance.currentPhase, bar.currentLevel, Points()));
+        Assert.Equal(2, tasks.Count(key => key == KeyTask));
+
+        static float Points() => ProgressController.instance.progressSlider.Value;
     }
 
     [Fact]

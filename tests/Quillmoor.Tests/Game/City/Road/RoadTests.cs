@@ -51,6 +51,32 @@ public class RoadTests
     }
 
     [Fact]
+    public void WalkingOffTheRegisterMidServeKeepsTheBarAndServesNobody()
+    {
+        using var road = new RoadWorld();
+        RegisterController register = road.Register.Controller;
+        IReadOnlyList<RegisterClientController> sent = road.Xray.Controller.clients;
+        road.Game.PlayUntil(() => register.waitingClients.Count > 0, within: 10);
+        RegisterClientController first = register.waitingClients[0];
+
+        RoadWorld.PutPlayer(road.Register.Place.Position);
+        road.Game.PlayUntil(() => register.slider.Value > 0.5f);
+        RoadWorld.PutPlayerAway();
+        road.Game.Play(0.05f);
+        float left = register.slider.Value;
+        road.Game.Play(3);
+        Assert.Equal((left, true), (register.slider.Value, register.slider.IsShown));
+        Assert.Equal((0, first), (sent.Count, register.waitingClients[0]));
+
+        // Back on the pad, the serve starts over from an empty bar.
+        RoadWorld.PutPlayer(road.Register.Place.Position);
+        road.Game.Play(register.produceDuration);
+        Assert.Empty(sent);
+        road.Game.PlayUntil(() => sent.Count == 1, within: 0.5f);
+        Assert.Same(first, sent[0]);
+    }
+
+    [Fact]
     public void StartingAWorkerAgainDoesNotSpeedThePostUp()
     {
         Assert.Equal(ServedInAMinute(grants: 1), ServedInAMinute(grants: 3));

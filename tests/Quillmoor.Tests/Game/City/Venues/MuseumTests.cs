@@ -145,6 +145,39 @@ public sealed class MuseumTests
         Assert.True(Vector3.Distance(parked, cab.Position) < 0.01f);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void TheVehicleHoldsThePlayerBackWhileItDrivesAndOnlyThen(int fps)
+    {
+        using var yard = new VenueYard<MuseumVenue>(
+            city => city.VehicleMuseum(ParisLooks.RiverBoat, ParisLooks.Cruise, Site, Facing.South, Pays, 60),
+            fps
+        );
+        var tour = (MuseumVehicleState)yard.Venue.Museum.currentState;
+        Wall hull = tour.vehicleObject.Get<Wall>()!;
+        Node player = PlayerController.Instance.Node;
+        yard.Game.WalkTo(yard.Venue.Post);
+        yard.Game.PlayUntil(() => tour.isClientsVisiting);
+        Assert.False(hull.IsLive);
+
+        // Out beyond the plot, right where the boat will turn.
+        RoadWorld.PutPlayer(tour.vehicleTargets[1].Position);
+        yard.Game.PlayUntil(() => hull.IsLive, within: 30);
+        float nearest = float.MaxValue;
+        while (hull.IsLive)
+        {
+            yard.Game.Step();
+            nearest = MathF.Min(nearest, hull.Footprint.DistanceTo(player.Position.XZ()));
+        }
+
+        Assert.InRange(nearest, 0.01f, float.MaxValue);
+        Assert.NotNull(Physics.FloorAt(player.Position.XZ()));
+        Assert.All(Wall.Live.ToArray(), wall => Assert.True(wall.Footprint.DistanceTo(player.Position.XZ()) > 0));
+        yard.Game.PlayUntil(() => !tour.isClientsVisiting, within: 10);
+        Assert.False(hull.IsLive);
+    }
+
     private static VenueYard<MuseumVenue> Open(MuseumType kind, int fps = 20) =>
         new(
             city =>
