@@ -73,6 +73,25 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void AVolumeMovedWhileItsGroupIsOffIsKeptForLaterAndTheGroupStaysSilent()
+    {
+        Press("Settings button");
+        Press("Sound");
+        Press("Music");
+        Press("Sound volume");
+        Press("Music volume");
+        Assert.Equal((-80, -80), Decibels);
+
+        Press("Sound");
+        Assert.Equal((-12, -80), Decibels);
+        game.Restart();
+        Assert.Equal((-12, -80), Decibels);
+        Press("Settings button");
+        Press("Music");
+        Assert.Equal((-12, -12), Decibels);
+    }
+
+    [Fact]
     public void ButtonsTapLightlyOnlyWhileVibrationIsOnAndTheShopsPageOpensThroughTheShell()
     {
         Press("Settings button");
