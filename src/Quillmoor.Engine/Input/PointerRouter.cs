@@ -78,6 +78,6 @@ internal sealed class PointerRouter(UiSystem ui, JoystickDriver joystick)
         (widget, pressable) = (null, null);
         heldWidget?.OnRelease(isClick: ui.WidgetAt(pixel) == heldWidget);
         if (heldPressable is { IsLive: true })
-            heldPressable.Released?.Invoke();
+            heldPressable.Released?.Invoke(ui.WidgetAt(pixel) is null && Pressable.At(pixel) == heldPressable);
     }
 }

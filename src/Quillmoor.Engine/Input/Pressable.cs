@@ -13,8 +13,8 @@ public sealed class Pressable : Listed<Pressable>
     /// <summary>Called as the pointer goes down on it.</summary>
     public Action? Pressed { get; set; }
 
-    /// <summary>Called as that press ends, wherever the pointer is by then.</summary>
-    public Action? Released { get; set; }
+    /// <summary>Called as that press ends, with whether it ends over this, clear of any widget: only then is it a tap.</summary>
+    public Action<bool>? Released { get; set; }
 
     /// <summary>The pixel, counted from the top left, at which its middle is seen; null behind the camera.</summary>
     public Vector2? ScreenCentre => CameraRig.Main.ToScreen(Node.ToWorld(Centre), World.Current.Input.ScreenSize);

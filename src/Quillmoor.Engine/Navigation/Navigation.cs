@@ -20,6 +20,22 @@ public static class Navigation
         return true;
     }
 
+    /// <summary>
+    /// Where a walk from a point could go on ground that is only planned: floors less walls, all standing at once,
+    /// judged as <see cref="CanReach"/> judges the live ground.
+    /// </summary>
+    public static Func<Vector2, bool> ReachableOn(
+        IReadOnlyCollection<Footprint> floors,
+        IEnumerable<Footprint> walls,
+        Vector2 from
+    )
+    {
+        var grid = new WalkGrid();
+        grid.Lay(floors, walls);
+        int? start = grid.Width > 0 ? grid.Nearest(from) : null;
+        return to => start is { } cell && grid.IsOpen(to) && grid.AreConnected(cell, grid.CellAt(to));
+    }
+
     /// <summary>Whether a point is open ground to which there is a way. Much cheaper than finding that way.</summary>
     public static bool CanReach(Vector3 from, Vector3 to)
     {

@@ -95,31 +95,43 @@ internal sealed class WalkGrid
 
     public void Rebuild()
     {
-        FitToFloors();
+        List<Footprint> floors = [];
         foreach (Floor floor in Floor.Live)
-            Paint(regions, floor.Footprint, margin: 1e-3f, Unnumbered);
-        TrimEdges();
+            floors.Add(floor.Footprint);
+        List<Footprint> walls = [];
         foreach (Wall wall in Wall.Live)
         {
             if (!wall.LetsAgentsThrough)
-                Paint(regions, wall.Footprint, Clearance, Blocked);
+                walls.Add(wall.Footprint);
         }
+        Lay(floors, walls);
 
         foreach (Detour detour in Detour.Live)
             Paint(shunned, detour.Footprint, Clearance, true);
+    }
+
+    /// <summary>Lays the grid on floors less walls, whether they are live or only planned.</summary>
+    public void Lay(IReadOnlyCollection<Footprint> floors, IEnumerable<Footprint> walls)
+    {
+        FitTo(floors);
+        foreach (Footprint floor in floors)
+            Paint(regions, floor, margin: 1e-3f, Unnumbered);
+        TrimEdges();
+        foreach (Footprint wall in walls)
+            Paint(regions, wall, Clearance, Blocked);
 
         ushort region = 0;
         while (regions.AsSpan().IndexOf(Unnumbered) is >= 0 and var seed)
             Flood(seed, ++region);
     }
 
-    private void FitToFloors()
+    private void FitTo(IReadOnlyCollection<Footprint> floors)
     {
         (Vector2 min, Vector2 max) = (Vector2.Zero, Vector2.Zero);
-        foreach (Floor floor in Floor.Live)
+        foreach (Footprint floor in floors)
         {
-            min = Vector2.Min(min, floor.Footprint.Centre - floor.Footprint.Reach);
-            max = Vector2.Max(max, floor.Footprint.Centre + floor.Footprint.Reach);
+            min = Vector2.Min(min, floor.Centre - floor.Reach);
+            max = Vector2.Max(max, floor.Centre + floor.Reach);
         }
 
         origin = Vector2.Round(min) - new Vector2(2);

@@ -24,7 +24,7 @@ public sealed class GameManager : Component
         if (Prefs.HasKey(StarterItemsKey))
             return;
 
-        Log.Info($"{allItems.Count}: {allItems[0]}");
+        Log.Info($"{allItems.Count}: {allItems[0].Name}");
         Prefs.SetString(StarterItemsKey, "true");
         Events.AddItemEvent.Raise(allItems[0], 0);
         Events.AddItemEvent.Raise(allItems[1], 1);

@@ -5,7 +5,14 @@ public sealed class InspectionTests
 {
     private static readonly Dictionary<string, (Action Plant, string Complaint)> Faults = new()
     {
-        ["debt"] = (() => Events.AddCollectibleEvent.Raise(CollectibleType.Key, -1), "-1 keys"),
+        ["wrong count"] = (
+            () => CollectibleUIController.instance.keyCollectible.countText[0].Text = "-1",
+            "keys but shows \"-1\""
+        ),
+        ["wheel in debt"] = (
+            () => WheelSpinnerTicket.instance.AddTickets(-1 - WheelSpinnerTicket.instance.playerTickets),
+            "-1 tickets"
+        ),
         ["lost bill"] = (() => Pools.TakeBill(), "bills lie about"),
         ["lost citizen"] = (() => Pools.TakeClient(), "neither in its pool nor in use"),
         ["lost box"] = (() => Pools.TakePackage(), "neither in its pool nor in use"),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -16,15 +17,30 @@ public static class Inspection
         PoolInspection.Check(game);
     }
 
+    /// <summary>The wallet refuses nothing, so a debt may stand; it must show every count as it is, and a debt as 0.</summary>
     public static void CheckWallet()
     {
-        if (Singleton<CollectibleUIController>.OrNull is null)
+        if (Singleton<CollectibleUIController>.OrNull is not { } wallet)
             return;
         int spins = Singleton<WheelSpinnerTicket>.OrNull?.playerTickets ?? 0;
-        if (Survey.Money < 0 || Survey.Gems < 0 || Survey.Keys < 0 || spins < 0)
-            throw new PlaytestFailure(
-                $"The wallet holds {Survey.Money} money, {Survey.Gems} gems, {Survey.Keys} keys and {spins} tickets."
-            );
+        if (spins < 0)
+            throw new PlaytestFailure($"The wheel holds {spins} tickets.");
+
+        foreach (
+            (string name, CollectibleAttributes counter) in ((string, CollectibleAttributes)[])
+                [
+                    ("money", wallet.moneyCollectible),
+                    ("gems", wallet.ticketCollectible),
+                    ("keys", wallet.keyCollectible),
+                ]
+        )
+        {
+            string shown = Math.Max(counter.CollectibleCount, 0).ToString(CultureInfo.InvariantCulture);
+            if (counter.countText.FirstOrDefault(text => text.Text != shown) is { } wrong)
+                throw new PlaytestFailure(
+                    $"The wallet holds {counter.CollectibleCount} {name} but shows \"{wrong.Text}\"."
+                );
+        }
     }
 
     private static void CheckEvents()

@@ -20,6 +20,9 @@ internal sealed class FreeGround
     private readonly Vector2[] props;
     private readonly Vector2 start;
 
+    /// <summary>On foot from the start: a spot beyond a hedge or across the water would never be reached.</summary>
+    private readonly Func<Vector2, bool> isReachable;
+
     public FreeGround(CityBuilder city, Node ignored)
     {
         // The hotel rooms lie far out of town, and nobody wants offers while making the beds.
@@ -28,13 +31,19 @@ internal sealed class FreeGround
             .SelectMany(room => room.Node.Subtree());
         Node[] town = [.. city.Root.Subtree().Except(ignored.Subtree()).Except(rooms)];
         floors = FootprintsOf<Floor>(town);
-        walls = FootprintsOf<Wall>(town);
+        Wall[] standing = [.. town.SelectMany(node => node.Components.OfType<Wall>())];
+        walls = [.. standing.Select(wall => wall.Footprint)];
         zones = FootprintsOf<Trigger>(town);
         props =
         [
             .. town.Where(node => node.Get<MeshRenderer>() is not null).Select(node => node.Position.XZ()).Distinct(),
         ];
         start = city.Player.Node.Position.XZ();
+        isReachable = Navigation.ReachableOn(
+            floors,
+            [.. standing.Where(wall => !wall.LetsAgentsThrough).Select(wall => wall.Footprint)],
+            start
+        );
     }
 
     /// <summary>Places for something the size of a pad, spread evenly over the town.</summary>
@@ -67,5 +76,6 @@ internal sealed class FreeGround
         zones.All(zone => zone.DistanceTo(spot) > Clearance)
         && walls.All(wall => wall.DistanceTo(spot) > Clearance && wall.DistanceTo(spot + LineOfSight) > 0)
         && Corners.All(corner => floors.Any(floor => floor.DistanceTo(spot + corner) <= 0))
-        && !IsNear(spot, props, Clearance);
+        && !IsNear(spot, props, Clearance)
+        && isReachable(spot);
 }

@@ -117,7 +117,10 @@ public sealed class Hud
 
     internal ScreenCanvas Layer(string name, int order) => city.Root.Add(new ScreenCanvas(name) { Order = order });
 
-    /// <summary>The phase of the first city that brings a button, so that a new player meets them one by one.</summary>
+    /// <summary>
+    /// The phase of the first city that brings a button, so that a new player meets them one by one. The multiplier
+    /// and the gift chain are not among them: they come on their own clocks, in every city alike.
+    /// </summary>
     private static int FirstPhaseOf(HudButton button) =>
         button switch
         {
@@ -126,8 +129,6 @@ public sealed class Hud
             HudButton.Shop => 7,
             HudButton.Earnings => 9,
             HudButton.Calendar => 11,
-            HudButton.Multiplier => 12,
-            HudButton.Offer => 17,
             HudButton.Map => 20,
             HudButton.TicketWheel => 25,
             HudButton.News => 28,

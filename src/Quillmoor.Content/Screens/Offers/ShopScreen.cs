@@ -22,10 +22,14 @@ public sealed class ShopScreen : Widget
             }
         );
 
-        ShopManager manager = Attach(new ShopManager { scrollRect = List.View, target = gemHint });
+        Attach(new ShopManager { scrollRect = List.View, target = gemHint });
         if (PlatformServices.Current.App.StorePage is { } page)
             List.Rows.Add(
-                new TextButton("key_shop_page", Theme.Neutral) { Width = 620, Clicked = () => manager.OpenLink(page) }
+                new TextButton("key_shop_page", Theme.Neutral)
+                {
+                    Width = 620,
+                    Clicked = () => UIManager.Instance.UrlOpen(page.AbsoluteUri),
+                }
             );
 
         Attach(new Dimming(this));

@@ -44,6 +44,9 @@ public sealed partial class UIManager : Component
     {
         Listen(Events.CleanScreenEvent, SetCleaningPanel);
         Listen(Events.ShowNotEnoughText, ShowNotEnoughText);
+
+        // Every button taps lightly as it sinks, as it clicks.
+        Listen(World.Current.Ui.ButtonPressed, Vibrate);
     }
 
     public int GetMultiplier() => multiplier;
@@ -89,6 +92,18 @@ public sealed partial class UIManager : Component
     public void MapAnalyticSend() => Analitik.NewEvent("screenview_maps", 0);
 
     public void CheckListAnalyticSend() => Analitik.NewEvent("screenview_checklist", 0);
+
+    /// <summary>Opens a link in the browser, for a button that leads to one. The device opens web links only.</summary>
+    public void UrlOpen(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out Uri? link))
+            PlatformServices.Current.Device.OpenLink(link);
+        else
+            Log.Error($"\"{url}\" is no link.");
+    }
+
+    /// <summary>A button's light tap, unless the player has switched vibration off.</summary>
+    public void Vibrate() => Vibration.Vibrate(0);
 
     public void UnlockMap() => Unlock(MapUnlockedKey, City.mapsLocked);
 

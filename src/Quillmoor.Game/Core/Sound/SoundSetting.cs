@@ -9,14 +9,14 @@ public sealed class SoundSetting(SoundGroup group, string volumeKey, string swit
 
     public static SoundSetting Music { get; } = new(SoundGroup.Music, "MusicVolume", "MusicOn");
 
-    /// <summary>From 0 to 1. It takes effect even while the group is switched off.</summary>
+    /// <summary>From 0 to 1. Set while the group is switched off, it is kept for later and the group stays silent.</summary>
     public float Volume
     {
         get => Prefs.GetFloat(volumeKey, 1);
         set
         {
             Prefs.SetFloat(volumeKey, value);
-            World.Current.Audio.SetDecibels(group, Decibels(value));
+            Apply();
         }
     }
 

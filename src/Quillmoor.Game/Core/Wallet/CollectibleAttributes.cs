@@ -14,8 +14,8 @@ public sealed class CollectibleAttributes
 
     public int CollectibleCount => collectibleCount;
 
-    /// <summary>Play never leaves a debt, so a stored one is damage, and is forgiven.</summary>
-    public void SetData() => Store(Math.Max(Prefs.GetInt(attributeData), 0));
+    /// <summary>A stored debt is kept as it is, and shown as 0, as it is during play. A missing count is stored as 0.</summary>
+    public void SetData() => Store(Prefs.GetInt(attributeData));
 
     public void AddAttribute(int value) => Store(int.CreateSaturating((long)collectibleCount + value));
 

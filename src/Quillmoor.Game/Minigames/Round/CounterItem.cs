@@ -49,7 +49,8 @@ public abstract class CounterItem : Component
         OnPressed();
     }
 
-    private void Release()
+    /// <summary>A press counts only when it is let go over this, so a player takes a tap back by dragging off.</summary>
+    private void Release(bool isOver)
     {
         if (!isHeld)
             return;
@@ -57,7 +58,7 @@ public abstract class CounterItem : Component
         // It comes back up even when the release counts for nothing.
         isHeld = false;
         Sink(Vector3.Zero);
-        if (IsReady && World.Current.Ui.WidgetAt(World.Current.Input.Pointer) is null)
+        if (isOver && IsReady)
             OnTapped();
     }
 

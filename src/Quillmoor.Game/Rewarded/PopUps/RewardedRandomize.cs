@@ -10,9 +10,6 @@ public sealed class RewardedRandomize : Component
     private const float PopTime = 0.3f;
     private const float RestTime = 5;
 
-    /// <summary>Any nearer, and an offer could open on a player who is only standing about.</summary>
-    private const float Elbowroom = 4;
-
     public float duration = 5;
     public required List<Node> rewardedObjects;
     public required List<Node> moneyObjects;
@@ -80,9 +77,9 @@ public sealed class RewardedRandomize : Component
 
     private Routine Cycle(Node offer)
     {
-        while (rewardedTransforms.Count > 0 && Singleton<PlayerController>.OrNull is { } player)
+        while (Singleton<PlayerController>.OrNull is { } player)
         {
-            // From a hotel room, say, no spot can be reached. The offer then sits this turn out.
+            // While every spot is taken, the offer sits this turn out instead of dropping out for good.
             if (NearestSpot(player.Node.Position) is { } spot)
                 yield return Wait.For(Appear(offer, spot));
             yield return Wait.Seconds(RestTime);
@@ -113,7 +110,7 @@ public sealed class RewardedRandomize : Component
         foreach (Node spot in rewardedTransforms)
         {
             float distance = Vector3.Distance(player, spot.Position);
-            if (distance >= Elbowroom && distance < least && Navigation.CanReach(player, spot.Position))
+            if (distance < least)
                 (nearest, least) = (spot, distance);
         }
         return nearest;

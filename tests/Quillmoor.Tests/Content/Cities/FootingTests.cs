@@ -61,7 +61,8 @@ public class FootingTests
         Inspection.CheckPlayerCanWalk(game);
     }
 
-    private static void Arrive(int city, bool isBuilt)
+    /// <summary>Arrives with nothing built, or with every pad paid and the chain behind.</summary>
+    internal static void Arrive(int city, bool isBuilt)
     {
         Arrival.Store(city);
         if (!isBuilt)

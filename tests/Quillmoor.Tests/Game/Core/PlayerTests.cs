@@ -134,6 +134,24 @@ public class PlayerTests
         Assert.Equal(20, Prefs.GetInt("total_moneyspend"));
     }
 
+    [Fact]
+    public void ADebtIsKeptAsStoredAndShownAsNothingAfterALoadAsDuringPlay()
+    {
+        using var game = Playthrough.InSandbox();
+        CollectibleAttributes Money() => CollectibleUIController.instance.moneyCollectible;
+        Events.AddCollectibleEvent.Raise(CollectibleType.Money, -Money().CollectibleCount - 30);
+        (int, string, int) Seen() => (Money().CollectibleCount, Money().countText[0].Text, Prefs.GetInt("WalletMoney"));
+        Assert.Equal((-30, "0", -30), Seen());
+
+        game.Restart();
+        Assert.Equal((-30, "0", -30), Seen());
+        Assert.False(CollectibleUIController.instance.CheckMoneyAvailable(0));
+        Inspection.CheckAll(game);
+
+        Events.AddCollectibleEvent.Raise(CollectibleType.Money, 40);
+        Assert.Equal((10, "10", 10), Seen());
+    }
+
     private static void Hold(Playthrough game, Vector3 way, int frames)
     {
         for (int frame = 0; frame < frames; frame++)

@@ -70,6 +70,40 @@ public sealed class CounterGameTests
         Assert.Equal(2, round.moneyEarned);
     }
 
+    [Theory]
+    [InlineData("let go where it was pressed", 1)]
+    [InlineData("dragged off", 0)]
+    [InlineData("dragged off and back", 1)]
+    [InlineData("let go over another tub", 0)]
+    public void ATapCountsOnlyWhenItIsLetGoOverWhatWasPressed(string how, int counted)
+    {
+        using var world = new CounterWorld(MiniGames.IceCream);
+        var round = (OrderRound)world.Round;
+        world.EnterAndAwaitOrder();
+        (Vector2 green, Vector2 red) = (Centre(Green), Centre(Red));
+        Vector2[] path = how switch
+        {
+            "dragged off" => [green, green + new Vector2(0, 250)],
+            "dragged off and back" => [green, green + new Vector2(0, 250), green],
+            "let go over another tub" => [green, red],
+            _ => [green],
+        };
+
+        InputState input = world.Game.World.Input;
+        input.IsPointerDown = true;
+        foreach (Vector2 pixel in path)
+        {
+            input.Pointer = pixel;
+            world.Game.Step();
+        }
+        world.Game.LetGo();
+        Assert.Equal(counted, round.currentIceCream.Count);
+        Assert.All(round.currentIceCream, type => Assert.Equal(Green, type));
+
+        Vector2 Centre(IceCreamTypes type) =>
+            CounterPlayer.SourceOf(round, type).Node.Get<Pressable>()!.ScreenCentre!.Value;
+    }
+
     [Fact]
     public void TheCoffeeBarDoesOneThingAtATimeAndIsNeverLeftLocked()
     {

@@ -25,6 +25,27 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void TheStarterGiftIsLoggedWithTheSizeOfTheCatalogueAndTheNameOfItsFirstItem()
+    {
+        using var game = Playthrough.InSandbox();
+        Prefs.DeleteKey("GivenMoneyPouch");
+        List<string> lines = [];
+        void Note(LogLevel level, string line) => lines.Add(line);
+        (bool wasEnabled, Log.Enabled) = (Log.Enabled, true);
+        Log.Written += Note;
+        try
+        {
+            GameManager.Instance.GetSignInReward();
+        }
+        finally
+        {
+            Log.Enabled = wasEnabled;
+            Log.Written -= Note;
+        }
+        Assert.Equal($"{Items.All.Count}: {Items.RubyKey.Name}", lines[0]);
+    }
+
+    [Fact]
     public void UsingAnItemSpendsOneUnitEvenOnADoublePress()
     {
         using var game = Playthrough.InSandbox();

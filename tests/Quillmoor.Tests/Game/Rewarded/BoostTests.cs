@@ -56,6 +56,36 @@ public sealed class BoostTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void InEveryCityTheMultiplierAndTheGiftChainComeOnTheirOwnClocksFromTheFirstFrame(int city)
+    {
+        using var game = Playthrough.InCity(city, new() { Fps = 20 });
+        var button = (Widget)Scenes.FindAll<RewardedMultiplier>().Single().button;
+        var gift = (Widget)Scenes.FindAll<LimitedTimeMultipleOfferController>().Single().icon;
+        (double, bool, bool)[] seen = [.. new[] { 89, 91, 125, 269, 271, 419, 421 }.Select(Until)];
+        Assert.Equal(
+            [
+                (89, false, false),
+                (91, true, false),
+                (125, false, false),
+                (269, false, false),
+                (271, true, false),
+                (419, false, false),
+                (421, false, true),
+            ],
+            seen
+        );
+
+        (double, bool, bool) Until(int second)
+        {
+            game.Play((float)(second - game.Seconds));
+            return (second, button.IsVisible, gift.IsVisible);
+        }
+    }
+
     [Fact]
     public void AnAdvertOrAnItemLengthensTheRideAndThePadComesBackAfterIt()
     {

@@ -114,13 +114,50 @@ public sealed class OfferTests
         static bool IsUp(Node offer) => offer.LocalScale.X > 0.5f && offer.Position.Y == 0;
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void InEveryCityPopUpsHaveRoomClearOfAllThatWillEverStand(int city)
+    [Fact]
+    public void PopUpsTakeTheFreeSpotsNearestThePlayerHoweverNearAndWaitWhileNoneIsFree()
     {
-        using var game = Playthrough.InCity(city);
+        using var town = new OfferTown();
+        (Playthrough game, RewardedRandomize popUps) = (town.Game, town.Rewards.PopUps);
+        Node[] offers = [.. popUps.moneyObjects, .. popUps.rewardedObjects];
+        Node[] spots = [.. popUps.rewardedTransforms];
+        Vector3 start = PlayerController.Instance.Node.Position;
+        Vector3 first = spots.MinBy(spot => Vector3.Distance(start, spot.Position))!.Position;
+        game.WalkTo(first + Vector3.Normalize(start - first) * 2.5f);
+        Vector3 player = PlayerController.Instance.Node.Position;
+
+        popUps.rewardedTransforms.Clear();
+        Events.TutorialEvent.Raise(11);
+        game.Play(38);
+        Assert.DoesNotContain(offers, IsUp);
+
+        popUps.rewardedTransforms.AddRange(spots);
+        game.Play(2.5f);
+        Vector3[] nearest =
+        [
+            .. spots.Select(spot => spot.Position).OrderBy(spot => Vector3.Distance(player, spot)).Take(3),
+        ];
+        Assert.True(Vector3.Distance(player, nearest[0]) < 4);
+        Assert.Equal(nearest.Order(ByPlace), offers.Where(IsUp).Select(offer => offer.Position).Order(ByPlace));
+
+        static bool IsUp(Node offer) => offer.LocalScale.X > 0.5f && offer.Position.Y == 0;
+    }
+
+    private static readonly Comparer<Vector3> ByPlace = Comparer<Vector3>.Create(
+        (one, other) => (one.X, one.Z).CompareTo((other.X, other.Z))
+    );
+
+    /// <summary>A pop-up goes to the free spot nearest the player, so every spot has to be one the player can reach.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void InEveryCityPopUpsHaveRoomClearOfAllThatWillEverStand(int city, bool isBuilt)
+    {
+        using var game = Playthrough.InCity(city, new() { Prepare = () => FootingTests.Arrive(city, isBuilt) });
         game.Play(1);
         Node player = PlayerController.Instance.Node;
         Node[] town = [.. player.Parent!.Subtree()];
@@ -131,7 +168,14 @@ public sealed class OfferTests
         ];
         Vector3[] spots = [.. RewardedRandomize.instance.rewardedTransforms.Select(spot => spot.Position)];
 
-        Assert.True(spots.Count(spot => Navigation.CanReach(player.Position, spot)) >= 6);
+        Assert.True(spots.Length >= 6);
+        string[] astray =
+        [
+            .. spots
+                .Where(spot => !Navigation.CanReach(player.Position, spot))
+                .Select(spot => $"({spot.X:0.#}, {spot.Z:0.#})"),
+        ];
+        Assert.True(astray.Length == 0, $"The player cannot reach {astray.Length} spots: {string.Join(" ", astray)}");
         Assert.DoesNotContain(spots, spot => taken.Any(area => area.DistanceTo(spot.XZ()) < 1.5f));
     }
 

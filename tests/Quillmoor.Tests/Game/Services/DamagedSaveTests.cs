@@ -97,6 +97,8 @@ public sealed class DamagedSaveTests
 
         Inspection.CheckAll(game);
         Assert.All(Scenes.FindAll<BuyController>(), pad => Assert.InRange(pad.MoneyOwed, 0, pad.buyPrice));
+        if (number.StartsWith('-'))
+            Assert.Equal(int.Parse(number), Survey.Keys);
     }
 
     [Fact]

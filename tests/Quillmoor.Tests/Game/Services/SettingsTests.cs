@@ -48,7 +48,8 @@ public sealed class SettingsTests : IDisposable
                 ["Music volume", "Sound volume", "Sound", "Vibration", "key_settings_camera_far", "Français"]
         )
             Press(control);
-        Assert.Equal(1, game.Options.Device.Vibrations);
+        // The camera's and the language's buttons tap as they sink, and the language once more as it is chosen.
+        Assert.Equal(3, game.Options.Device.Vibrations);
         AssertChoices();
 
         game.Restart();
@@ -69,6 +70,47 @@ public sealed class SettingsTests : IDisposable
             Assert.Equal("French", Texts.Language);
             Assert.Equal("French", Scenes.FindAll<LanguageItem>().Single(item => item.checkImage.Active).language);
         }
+    }
+
+    [Fact]
+    public void AVolumeMovedWhileItsGroupIsOffIsKeptForLaterAndTheGroupStaysSilent()
+    {
+        Press("Settings button");
+        Press("Sound");
+        Press("Music");
+        Press("Sound volume");
+        Press("Music volume");
+        Assert.Equal((-80, -80), Decibels);
+
+        Press("Sound");
+        Assert.Equal((-12, -80), Decibels);
+        game.Restart();
+        Assert.Equal((-12, -80), Decibels);
+        Press("Settings button");
+        Press("Music");
+        Assert.Equal((-12, -12), Decibels);
+    }
+
+    [Fact]
+    public void ButtonsTapLightlyOnlyWhileVibrationIsOnAndTheShopsPageOpensThroughTheShell()
+    {
+        Press("Settings button");
+        Press("key_settings_camera_far");
+        Assert.Equal(0, game.Options.Device.Vibrations);
+        Press("Vibration");
+        Press("key_settings_camera_near");
+        Assert.Equal(1, game.Options.Device.Vibrations);
+        Settings.CloseSettingsPanel();
+        game.Play(0.5f);
+
+        UIManager.Instance.ShopOpen();
+        TextButton page = Scenes.FindAll<TextButton>().Single(button => button.Label.Key == "key_shop_page");
+        Scenes.FindAll<ShopScreen>().Single().List.View.Reveal(page);
+        game.Play(1);
+        Assert.True(game.TryClick(page));
+        UIManager.Instance.UrlOpen("no link at all");
+        Assert.Equal([new Uri("https://example.org/")], game.Options.Device.OpenedLinks);
+        Assert.Equal(2, game.Options.Device.Vibrations);
     }
 
     [Fact]
