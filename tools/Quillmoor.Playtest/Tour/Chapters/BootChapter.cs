@@ -19,7 +19,7 @@ public sealed class BootChapter : TourChapter
             tour.Shoot("update");
         }
 
-        PlaythroughOptions damaged = tour.Options;
+        PlaythroughOptions damaged = tour.Options with { Staged = [Staged.DamagedSaves] };
         damaged.Folder.Write("preferences.json", "{"u8);
         using (var game = Playthrough.Boot(damaged))
         {
