@@ -47,6 +47,7 @@ public sealed class ServingPost(Component owner) : IWorker
     private Animator? workerAnim;
     private bool isPlayerOnPad;
     private bool isBarShown;
+    private bool isPlayersRound;
 
     public bool isWorkerOn { get; private set; }
 
@@ -56,6 +57,9 @@ public sealed class ServingPost(Component owner) : IWorker
 
     /// <summary>The player is at the post and somebody waits, but the road beyond has no room.</summary>
     public bool IsHeldUp { get; private set; }
+
+    /// <summary>The player's rounds are still going, which they do for a moment after the player has stepped off.</summary>
+    public bool IsPlayerLoopAlive => isPlayersRound && loop is { IsRunning: true };
 
     public void PlayerEntered()
     {
@@ -112,8 +116,10 @@ public sealed class ServingPost(Component owner) : IWorker
 
     private void EnsureLoop()
     {
-        if (loop is not { IsRunning: true })
-            loop = owner.Run(Work());
+        if (loop is { IsRunning: true })
+            return;
+        isPlayersRound = !isWorkerOn;
+        loop = owner.Run(Work());
     }
 
     private Routine Work()
@@ -124,6 +130,7 @@ public sealed class ServingPost(Component owner) : IWorker
 
         while (isWorkerOn || isPlayerOnPad)
         {
+            isPlayersRound = !isWorkerOn;
             RegisterClientController? citizen = CallNext();
             SetHeldUp(IsPlayerServing && citizen is null && queue.Next is not null);
             if (citizen is null)
