@@ -38,11 +38,24 @@ public sealed partial class Autoplayer
                     $"serving at {museum.museumName}",
                     state.Post.Position,
                     worth,
-                    () => Stay(LongestShift, () => state.NeedsPlayer)
+                    () =>
+                    {
+                        if (Attend(state.Post.Position, () => IsAttended(state)))
+                            Stay(LongestShift, () => state.NeedsPlayer);
+                    }
                 );
             }
         }
     }
+
+    /// <summary>Whether the museum has taken the player on: the pad fills, the gate is open, or the booth serves.</summary>
+    private static bool IsAttended(MuseumBaseState state) =>
+        state switch
+        {
+            MuseumBatchState batch => batch.isClientsVisiting || batch.sliderInteraction.Value > 0,
+            MuseumLineState booth => booth.Booth.IsPlayerServing,
+            _ => true,
+        };
 
     private static bool IsUnmanned(QueueVenue venue) => !venue.Post.isWorkerOn && venue.waitingClients.Count > 0;
 
@@ -67,7 +80,11 @@ public sealed partial class Autoplayer
                     $"cleaning {lodging.analyticKey}",
                     post.Position,
                     VisitorWorth * 5,
-                    () => Stay(LongestShift, () => lodging.DirtyPost == post)
+                    () =>
+                    {
+                        if (Attend(post.Position, () => IsBeingCleaned(lodging, post)))
+                            Stay(LongestShift, () => lodging.DirtyPost == post);
+                    }
                 );
         }
 
@@ -93,6 +110,17 @@ public sealed partial class Autoplayer
                 yield return errand;
         }
     }
+
+    /// <summary>Whether the bar of a dirty lodging fills, or the dirt is seen to already.</summary>
+    private static bool IsBeingCleaned(LodgingController lodging, Node post) =>
+        lodging.DirtyPost != post
+        || (
+            lodging.lodgingThirdState.AwaitsCleaning
+                ? lodging.lodgingThirdState.sliderInteractionClean.Value > 0
+                : IsBeingCleaned(lodging.lodgingFirstState.currentMess)
+        );
+
+    private static bool IsBeingCleaned(CleaningSpot spot) => spot.isCleaned || spot.slider.LocalScale.X > 0;
 
     private IEnumerable<Errand> ServiceErrands()
     {
@@ -156,6 +184,10 @@ public sealed partial class Autoplayer
                 "tidying the room",
                 spot.interactionArea.Position,
                 1,
-                () => Stay(LongestShift, () => !spot.isCleaned)
+                () =>
+                {
+                    if (Attend(spot.interactionArea.Position, () => IsBeingCleaned(spot)))
+                        Stay(LongestShift, () => !spot.isCleaned);
+                }
             ));
 }

@@ -138,6 +138,24 @@ public sealed partial class Autoplayer : IDisposable
         WalkTo(place);
     }
 
+    /// <summary>
+    /// Waits a moment in a zone for it to take the player on. Zones notice a player who steps in, not one who was
+    /// already standing there when they could not take them, so if nothing happens the player steps off and on again.
+    /// </summary>
+    private bool Attend(Vector3 place, Func<bool> hasTakenOn)
+    {
+        const float Notice = 0.5f;
+        const int Tries = 3;
+        for (int attempt = 1; !IsInterrupted; attempt++)
+        {
+            Stay(Notice, () => !hasTakenOn());
+            if (hasTakenOn() || attempt == Tries)
+                break;
+            StepOffAndOn(place);
+        }
+        return hasTakenOn() && !IsInterrupted;
+    }
+
     /// <summary>Stands in a hold zone until it acts.</summary>
     private bool Hold(Vector3 place, Func<bool> hasActed)
     {

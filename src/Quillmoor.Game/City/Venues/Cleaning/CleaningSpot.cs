@@ -29,7 +29,8 @@ public abstract class CleaningSpot : PlayerZone
         PurchaseAnimationController.instance.PurchaseAnimationTicket(count);
     }
 
-    protected override void OnPlayerStay(PlayerController player)
+    // Stepping in starts the work. A spot put down or shown where the player stands counts as stepped into.
+    protected override void OnPlayerEnter(PlayerController player)
     {
         if (!isCleaned && hold is not { IsRunning: true })
             hold = Run(Clean());

@@ -9,7 +9,7 @@ public abstract class LodgingBaseState
 
     public virtual void EnterState(LodgingController lodgingController) => _lodgingController = lodgingController;
 
-    /// <summary>Called again on every frame that the player stays on the lodging's pad.</summary>
+    /// <summary>Called when the player steps onto the lodging's pad, not while they stay there.</summary>
     public virtual void OnTriggerEnter(PlayerController player) { }
 
     public virtual void OnTriggerExit(PlayerController player) { }

@@ -72,8 +72,8 @@ public sealed class LodgingController : LevelledVenue
         SwitchState(Level == HotelLevel ? lodgingThirdState : lodgingFirstState);
     }
 
-    // On every frame of the stay, so that a player who was turned away need not step off and on again.
-    protected override void OnPlayerStay(PlayerController player) => currentState?.OnTriggerEnter(player);
+    // Only stepping in counts: a player who was turned away, or stayed through a stay, steps off and on again.
+    protected override void OnPlayerEnter(PlayerController player) => currentState?.OnTriggerEnter(player);
 
     protected override void OnPlayerExit(PlayerController player) => currentState?.OnTriggerExit(player);
 

@@ -15,7 +15,7 @@ public abstract class MuseumBaseState : IWorker
 
     public virtual void EnterState(MuseumController museumController) => _museumController = museumController;
 
-    /// <summary>Called again on every frame that the player stays at the post.</summary>
+    /// <summary>Called when the player steps in at the post, not while they stay there.</summary>
     public abstract void OnTriggerEnter(PlayerController player);
 
     public abstract void OnTriggerExit(PlayerController player);

@@ -103,12 +103,8 @@ public sealed class MuseumController : LevelledVenue, IWorker
             lineState.clientCounter = 0;
     }
 
-    // On every frame of the stay, so that a player who was turned away need not step off and on again.
-    protected override void OnPlayerStay(PlayerController player)
-    {
-        if (IsOpen)
-            currentState.OnTriggerEnter(player);
-    }
+    // Only stepping in counts: a player who was turned away, or stayed through a visit, steps off and on again.
+    protected override void OnPlayerEnter(PlayerController player) => currentState.OnTriggerEnter(player);
 
     protected override void OnPlayerExit(PlayerController player) => currentState.OnTriggerExit(player);
 

@@ -16,8 +16,6 @@ public sealed class MuseumLineState : MuseumBaseState
     /// <summary>Admissions since the city loaded or the museum reached level 1.</summary>
     public int clientCounter;
 
-    private bool _isPlayerHere;
-
     public override MuseumType Kind => MuseumType.Line;
 
     public override Node Post => sitPos;
@@ -43,21 +41,25 @@ public sealed class MuseumLineState : MuseumBaseState
         };
     }
 
+    /// <summary>
+    /// Refused while the booth is staffed or grey, and while the player's last rounds are still going: a player who
+    /// steps back in too soon, or waits for the power, steps off and on again.
+    /// </summary>
     public override void OnTriggerEnter(PlayerController player)
     {
-        if (_isPlayerHere || !_museumController.isHaveEnergy)
+        if (Booth.isWorkerOn || Booth.IsPlayerLoopAlive || !_museumController.isHaveEnergy)
             return;
-        _isPlayerHere = true;
         Booth.PlayerEntered();
     }
 
-    public override void OnTriggerExit(PlayerController player)
+    public override void OnTriggerExit(PlayerController player) => Booth.PlayerLeft();
+
+    /// <summary>The worker takes the booth over, and a player who stood there has to step in again once it has gone.</summary>
+    public override void StartWorker(Animator animator)
     {
-        _isPlayerHere = false;
+        Booth.StartWorker(animator);
         Booth.PlayerLeft();
     }
-
-    public override void StartWorker(Animator animator) => Booth.StartWorker(animator);
 
     public override void StopWorker() => Booth.StopWorker();
 

@@ -29,7 +29,8 @@ public sealed partial class VipAreaController
 
     public Slider Slider() => slider;
 
-    protected override void OnPlayerStay(PlayerController player)
+    // Only stepping in starts a cleaning: a player who stood by while the headset got dirty steps off and on again.
+    protected override void OnPlayerEnter(PlayerController player)
     {
         if (isDirty && cleaning is not { IsRunning: true })
             cleaning = Run(Clean());

@@ -51,6 +51,7 @@ public sealed class ServingPost(Component owner) : IWorker
     private bool isPlayerOnPad;
     private bool isBarShown;
     private bool isFilling;
+    private bool isPlayersRound;
 
     public bool isWorkerOn { get; private set; }
 
@@ -60,6 +61,9 @@ public sealed class ServingPost(Component owner) : IWorker
 
     /// <summary>The player is at the post and somebody waits, but the road beyond has no room.</summary>
     public bool IsHeldUp { get; private set; }
+
+    /// <summary>The player's rounds are still going, which they do for a moment after the player has stepped off.</summary>
+    public bool IsPlayerLoopAlive => isPlayersRound && loop is { IsRunning: true };
 
     public void PlayerEntered()
     {
@@ -117,8 +121,10 @@ public sealed class ServingPost(Component owner) : IWorker
 
     private void EnsureLoop()
     {
-        if (loop is not { IsRunning: true })
-            loop = owner.Run(Work());
+        if (loop is { IsRunning: true })
+            return;
+        isPlayersRound = !isWorkerOn;
+        loop = owner.Run(Work());
     }
 
     private Routine Work()
@@ -129,6 +135,7 @@ public sealed class ServingPost(Component owner) : IWorker
 
         while (isWorkerOn || isPlayerOnPad)
         {
+            isPlayersRound = !isWorkerOn;
             RegisterClientController? citizen = CallNext();
             SetHeldUp(IsPlayerServing && citizen is null && queue.Next is not null);
             if (citizen is null)

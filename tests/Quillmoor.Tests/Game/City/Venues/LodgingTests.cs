@@ -27,6 +27,35 @@ public sealed class LodgingTests
         game.PlayUntil(() => inn.Pile.moneyCount > 12 * Pays, within: 10);
     }
 
+    [Fact]
+    public void AMessThatAppearsWhereThePlayerStandsIsCleanedWithoutAStep()
+    {
+        using var yard = new VenueYard<LodgingVenue>(city => Inn(city), wantsBeds: true);
+        (LodgingVenue inn, Playthrough game) = (yard.Venue, yard.Game);
+        game.WalkTo(inn.Lodging.lodgingFirstState.currentMess.Node);
+
+        game.PlayUntil(() => inn.Lodging.DirtyPost is not null, within: 120);
+        game.PlayUntil(() => inn.Lodging.DirtyPost is null, within: 3);
+    }
+
+    [Fact]
+    public void APlayerWhoWaitsOnTheHotelPadThroughTheStayStepsOnAgainToClean()
+    {
+        using var yard = new VenueYard<LodgingVenue>(city => Inn(city), wantsBeds: true);
+        (LodgingVenue hotel, Playthrough game) = (yard.Venue, yard.Game);
+        MakeHotel(hotel);
+        game.WalkTo(hotel.Post);
+
+        game.PlayUntil(() => hotel.Lodging.DirtyPost is not null);
+        Assert.True(hotel.Lodging.IsPlayerInside);
+        game.Play(3);
+        Assert.False(hotel.Room.IsPlayerInside);
+        Assert.NotNull(hotel.Lodging.DirtyPost);
+
+        game.WalkTo(hotel.Root.ToWorld(new Vector3(-3, 0, 6)));
+        EnterRoom(game, hotel);
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(60)]

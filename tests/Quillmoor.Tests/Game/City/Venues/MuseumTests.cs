@@ -55,6 +55,7 @@ public sealed class MuseumTests
         using VenueYard<MuseumVenue> yard = Open(kind, fps);
         (MuseumVenue venue, Playthrough game) = (yard.Venue, yard.Game);
         var state = (MuseumBatchState)venue.Museum.currentState;
+        GameManager.Instance.isTutorialFinish = true; // So the hire stand puts nobody on a tutorial shift.
 
         game.WalkTo(venue.Post);
         game.WalkTo(venue.Root.ToWorld(new Vector3(-3, 0, 6)));
@@ -72,6 +73,13 @@ public sealed class MuseumTests
         Assert.Equal(kind == MuseumType.Door, venue.Stand.Root.Active);
         Assert.All(visitors, visitor => Assert.True(visitor is { Model.Active: true, isCheckingMuseum: true }));
         game.PlayUntil(() => visitors.All(visitor => Vector3.Distance(visitor.Node.Position, Site) > 10), within: 20);
+
+        // The player has stood on the pad through the whole visit, and it takes a step in to open the gate again.
+        Assert.True(venue.Museum.clients.Count > 0);
+        Assert.False(state.isClientsVisiting);
+        game.WalkTo(venue.Root.ToWorld(new Vector3(-3, 0, 6)));
+        game.WalkTo(venue.Post);
+        game.PlayUntil(() => state.isClientsVisiting, within: 1.5f);
     }
 
     [Fact]
@@ -115,17 +123,56 @@ public sealed class MuseumTests
         }
     }
 
-    [Fact]
-    public void APlayerWhoWaitsAtAGreyBoothServesOnceThePowerIsBack()
+    public enum TurnedAway
+    {
+        ByAGreyBooth,
+        ByTheRoundsOfTheLastStay,
+        ByTheWorkersShift,
+    }
+
+    [Theory]
+    [InlineData(TurnedAway.ByAGreyBooth)]
+    [InlineData(TurnedAway.ByTheRoundsOfTheLastStay)]
+    [InlineData(TurnedAway.ByTheWorkersShift)]
+    public void APlayerTurnedAwayAtTheBoothServesOnlyOnceTheyStepInAgain(TurnedAway cause)
     {
         using VenueYard<MuseumVenue> yard = Open(MuseumType.Line);
-        Events.EnergyNeedEvent.Raise();
-        yard.Game.WalkTo(yard.Venue.Post);
-        yard.Game.Play(20);
-        Assert.Equal(0, yard.Venue.Pile.moneyCount);
+        (MuseumVenue venue, Playthrough game) = (yard.Venue, yard.Game);
+        Node player = PlayerController.Instance.Node;
+        game.PlayUntil(() => venue.Museum.waitingClients.Count >= 3, within: 30);
 
-        Events.EnergyRefreshEvent.Raise();
-        yard.Game.PlayUntil(() => yard.Venue.Pile.moneyCount > 0, within: 5);
+        if (cause == TurnedAway.ByAGreyBooth)
+            Events.EnergyNeedEvent.Raise();
+        game.WalkTo(venue.Post);
+        switch (cause)
+        {
+            case TurnedAway.ByAGreyBooth:
+                game.Play(10);
+                Assert.Equal(0, venue.Pile.moneyCount);
+                Events.EnergyRefreshEvent.Raise();
+                break;
+            case TurnedAway.ByTheRoundsOfTheLastStay:
+                game.PlayUntil(() => venue.Pile.moneyCount > 0, within: 5);
+                player.Position += new Vector3(0, 0, -4);
+                game.Play(0.05f);
+                player.Position = venue.Post.Position;
+                game.Play(1);
+                break;
+            case TurnedAway.ByTheWorkersShift:
+                venue.Museum.StartWorker(Person.Staff(Uniform.Guide).Animator);
+                game.Play(5);
+                venue.Museum.StopWorker();
+                game.Play(3);
+                break;
+        }
+
+        int earned = venue.Pile.moneyCount;
+        game.Play(6);
+        Assert.Equal(earned, venue.Pile.moneyCount);
+
+        game.WalkTo(venue.Root.ToWorld(new Vector3(-3, 0, 6)));
+        game.WalkTo(venue.Post);
+        game.PlayUntil(() => venue.Pile.moneyCount > earned, within: 3);
     }
 
     [Fact]

@@ -31,6 +31,13 @@ public class VipBoothTests
         {
             game.PlayUntil(() => citizen.collectibleItem is not null, within: 30);
             Assert.Equal(CollectibleType.VisionPro, citizen.collectibleItem!._collectibleType);
+
+            // The player has stood in the cleaning zone all along, and it takes a step in to start the cleaning.
+            game.Play(3);
+            Assert.True(Booth.isDirty);
+            game.WalkTo(Vector3.Zero);
+            game.WalkTo(venue.Place);
+            game.PlayUntil(() => !Booth.isDirty, within: 1.2f);
         }
         game.Play(0.5f);
         Assert.Equal(3 * Pays, Booth.Pile.moneyCount);

@@ -115,10 +115,17 @@ public class HiringTests
             Assert.True(WorkerManager.Instance.workerSleepWarning.Active);
             Assert.Equal(nap == 0, IsFrozen);
 
+            // The second time, the worker nods off beside the player, who has to step away and back to slap it.
+            if (nap == 1)
+            {
+                game.Play(10);
+                Assert.True(post.IsAsleep && Worker.isSleeping);
+                game.WalkTo(Vector3.Zero);
+            }
             game.TryWalkTo(Worker.wakeSpot.Position, within: 10, giveUp: () => !Worker.isSleeping);
             game.PlayUntil(() => !post.IsAsleep, within: 1);
             Assert.False(WorkerManager.Instance.workerSleepWarning.Active);
-            game.WalkTo(Vector3.Zero);
+            game.WalkTo(Worker.wakeSpot);
         }
     }
 
