@@ -67,6 +67,7 @@ public sealed class StrictnessTests
     {
         var folder = new MemoryFolder();
         using var game = Playthrough.InCity(1, new() { Folder = folder, Fps = 10 });
+        game.Stepped += () => game.World.Saves.Writing.Wait(); // So that no write is still under way a frame later.
         game.Play(1);
         Prefs.SetInt("Chalk", 1);
         game.KillAndRestart();
@@ -80,16 +81,18 @@ public sealed class StrictnessTests
     }
 
     [Fact]
-    public void ASaveWriterThatFaultsFailsTheRunThoughTheNextWriteGoesWell()
+    public async Task ASaveWriterThatFaultsFailsTheRunThoughTheNextWriteGoesWell()
     {
         var folder = new FaultyFolder();
         using var game = Playthrough.InCity(1, new() { Folder = folder, Fps = 10 });
+        game.Stepped += () => game.World.Saves.Writing.Wait(); // So that no write is still under way a frame later.
         game.Play(1);
         folder.Faults = 1;
         Prefs.SetInt("Chalk", 1);
         PlaytestFailure failure = Assert.Throws<PlaytestFailure>(() => game.Play(2));
 
         Assert.Equal("InvalidOperationException in the save writer: The disk said something odd.", failure.Message);
+        await game.World.Saves.Writing; // The write that followed, sent on its way by the commit that told of the fault.
         Assert.Contains("\"Chalk\": 1", System.Text.Encoding.UTF8.GetString(folder.Read("preferences.json")));
     }
 
