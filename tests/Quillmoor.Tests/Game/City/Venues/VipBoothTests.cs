@@ -90,6 +90,7 @@ public class VipBoothTests
     public void TheAutoplayerCleansTheHeadsetAndClosingTheGameLosesNoneOfTheTip()
     {
         using Playthrough game = Start(tip: 30);
+        game.WalkTo(venue.Place); // So that the headset gets dirty beside the player, who has to step in again.
         game.PlayUntil(() => Booth.isDirty);
         game.Play(1);
         int before = Money + Booth.Pile.moneyCount;
