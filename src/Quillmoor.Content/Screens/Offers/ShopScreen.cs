@@ -22,13 +22,13 @@ public sealed class ShopScreen : Widget
             }
         );
 
-        Attach(new ShopManager { scrollRect = List.View, target = gemHint });
+        ShopManager manager = Attach(new ShopManager { scrollRect = List.View, target = gemHint });
         if (PlatformServices.Current.App.StorePage is { } page)
             List.Rows.Add(
                 new TextButton("key_shop_page", Theme.Neutral)
                 {
                     Width = 620,
-                    Clicked = () => UIManager.Instance.UrlOpen(page.AbsoluteUri),
+                    Clicked = () => manager.OpenLink(page.AbsoluteUri),
                 }
             );
 

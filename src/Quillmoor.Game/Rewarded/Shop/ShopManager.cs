@@ -18,7 +18,8 @@ public sealed class ShopManager : Component
         Tween.Value(scrollRect, 0, 1, ScrollTime, t => scrollRect.Scroll = Vector2.Lerp(from, to, t), Ease.InOutQuad);
     }
 
-    public void OpenLink(Uri url) => PlatformServices.Current.Device.OpenLink(url);
+    /// <summary>For the shop's link buttons; the shell opens the link.</summary>
+    public void OpenLink(string url) => UIManager.Instance.UrlOpen(url);
 
     protected override void OnCreate() => Singleton<ShopManager>.PublishFirst(this);
 }

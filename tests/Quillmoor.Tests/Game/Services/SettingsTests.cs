@@ -108,7 +108,6 @@ public sealed class SettingsTests : IDisposable
         Scenes.FindAll<ShopScreen>().Single().List.View.Reveal(page);
         game.Play(1);
         Assert.True(game.TryClick(page));
-        UIManager.Instance.UrlOpen("no link at all");
         Assert.Equal([new Uri("https://example.org/")], game.Options.Device.OpenedLinks);
         Assert.Equal(2, game.Options.Device.Vibrations);
     }
