@@ -9,12 +9,16 @@ public enum LogLevel
 
 public static class Log
 {
+    /// <summary>The log's output: every line, while the output is switched on.</summary>
     public static event Action<LogLevel, string>? Written;
+
+    /// <summary>Every line, whether or not the output is switched on, for whatever watches a game as it plays.</summary>
+    public static event Action<LogLevel, string>? Heard;
 
     /// <summary>Raised with every exception that the engine caught, and the place it came from.</summary>
     public static event Action<Exception, string>? Faulted;
 
-    /// <summary>Switches the information lines off. Warnings, errors and faults are reported all the same.</summary>
+    /// <summary>Switches the output off. Faults are reported all the same.</summary>
     public static bool Enabled { get; set; } = true;
 
     public static void Info(string line) => Write(LogLevel.Information, line);
@@ -28,7 +32,8 @@ public static class Log
 
     private static void Write(LogLevel level, string line)
     {
-        if (Enabled || level != LogLevel.Information)
+        Heard?.Invoke(level, line);
+        if (Enabled)
             Written?.Invoke(level, line);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class Playthrough : IDisposable
     {
         (Options, this.buildScene, this.firstScene) = (options, buildScene, firstScene);
         Log.Faulted += OnFault;
-        Log.Written += OnLine;
+        Log.Heard += OnLine;
         try
         {
             Start(options.Prepare);
@@ -171,7 +171,7 @@ public sealed partial class Playthrough : IDisposable
         World?.Dispose();
         platform?.Dispose();
         Log.Faulted -= OnFault;
-        Log.Written -= OnLine;
+        Log.Heard -= OnLine;
     }
 
     private void OnFault(Exception exception, string place)
