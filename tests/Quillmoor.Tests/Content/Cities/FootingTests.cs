@@ -12,17 +12,23 @@ public class FootingTests
     private const int PastTheChain = 32;
     private const int TownOpen = 8;
 
+    /// <summary>Each city as a newcomer finds it and with all its pads bought.</summary>
+    public static readonly TheoryData<int, bool> EveryCityUnbuiltAndBuilt = new()
+    {
+        { 1, false },
+        { 1, true },
+        { 2, false },
+        { 2, true },
+        { 3, false },
+        { 3, true },
+    };
+
     /// <summary>
     /// A body slips through gaps that the walk grid, which keeps a margin from every wall, counts as closed. A nook
     /// reached that way has no known way out, so a player who strays in is lost to anything that plans walks.
     /// </summary>
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    [InlineData(2, true)]
-    [InlineData(3, false)]
-    [InlineData(3, true)]
+    [MemberData(nameof(EveryCityUnbuiltAndBuilt))]
     public void FromEverySpotThePlayerCanWalkToTheGroundLeadsBack(int city, bool isBuilt)
     {
         using var game = Playthrough.InCity(city, new() { Fps = 20, Prepare = () => Arrive(city, isBuilt) });

@@ -149,12 +149,7 @@ public sealed class OfferTests
 
     /// <summary>A pop-up goes to the free spot nearest the player, so every spot has to be one the player can reach.</summary>
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    [InlineData(2, true)]
-    [InlineData(3, false)]
-    [InlineData(3, true)]
+    [MemberData(nameof(FootingTests.EveryCityUnbuiltAndBuilt), MemberType = typeof(FootingTests))]
     public void InEveryCityPopUpsHaveRoomClearOfAllThatWillEverStand(int city, bool isBuilt)
     {
         using var game = Playthrough.InCity(city, new() { Prepare = () => FootingTests.Arrive(city, isBuilt) });
