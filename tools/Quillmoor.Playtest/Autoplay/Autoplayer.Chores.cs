@@ -6,6 +6,9 @@ public sealed partial class Autoplayer
     private const float LongestShift = 14;
     private const float LowEnergy = 60;
 
+    /// <summary>How long a post that serves at once is given to take the player on before they step in again.</summary>
+    private const float Notice = 0.5f;
+
     /// <summary>About what one visitor leaves along the whole road, so that chores weigh alike in every city.</summary>
     private float VisitorWorth =>
         city.All<MoneyManager>()
@@ -40,7 +43,7 @@ public sealed partial class Autoplayer
                     worth,
                     () =>
                     {
-                        if (Attend(state.Post.Position, () => IsAttended(state)))
+                        if (Hold(state.Post.Position, () => IsAttended(state), Notice, tries: 3))
                             Stay(LongestShift, () => state.NeedsPlayer);
                     }
                 );
@@ -82,7 +85,7 @@ public sealed partial class Autoplayer
                     VisitorWorth * 5,
                     () =>
                     {
-                        if (Attend(post.Position, () => IsBeingCleaned(lodging, post)))
+                        if (Hold(post.Position, () => IsBeingCleaned(lodging, post), Notice, tries: 3))
                             Stay(LongestShift, () => lodging.DirtyPost == post);
                     }
                 );
@@ -186,7 +189,7 @@ public sealed partial class Autoplayer
                 1,
                 () =>
                 {
-                    if (Attend(spot.interactionArea.Position, () => IsBeingCleaned(spot)))
+                    if (Hold(spot.interactionArea.Position, () => IsBeingCleaned(spot), Notice, tries: 3))
                         Stay(LongestShift, () => !spot.isCleaned);
                 }
             ));

@@ -139,33 +139,17 @@ public sealed partial class Autoplayer : IDisposable
     }
 
     /// <summary>
-    /// Waits a moment in a zone for it to take the player on. Zones notice a player who steps in, not one who was
-    /// already standing there when they could not take them, so if nothing happens the player steps off and on again.
+    /// Stands in a zone until it acts. Zones notice a player who steps in, not one who was already standing there when
+    /// they could not act, so if nothing happens for a while the player steps off and on again.
     /// </summary>
-    private bool Attend(Vector3 place, Func<bool> hasTakenOn)
+    private bool Hold(Vector3 place, Func<bool> hasActed, float patience = 2, int tries = 2)
     {
-        const float Notice = 0.5f;
-        const int Tries = 3;
-        for (int attempt = 1; !IsInterrupted; attempt++)
+        for (int attempt = 1; ; attempt++)
         {
-            Stay(Notice, () => !hasTakenOn());
-            if (hasTakenOn() || attempt == Tries)
-                break;
+            Stay(patience, () => !hasActed());
+            if (hasActed() || IsInterrupted || attempt == tries)
+                return hasActed();
             StepOffAndOn(place);
         }
-        return hasTakenOn() && !IsInterrupted;
-    }
-
-    /// <summary>Stands in a hold zone until it acts.</summary>
-    private bool Hold(Vector3 place, Func<bool> hasActed)
-    {
-        const float LongestHold = 2;
-        Stay(LongestHold, () => !hasActed());
-        if (!hasActed() && !IsInterrupted)
-        {
-            StepOffAndOn(place);
-            Stay(LongestHold, () => !hasActed());
-        }
-        return hasActed();
     }
 }
