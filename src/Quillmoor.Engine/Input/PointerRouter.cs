@@ -48,6 +48,7 @@ internal sealed class PointerRouter(UiSystem ui, JoystickDriver joystick)
         {
             joystick.Press(pixel);
             pressable = Pressable.At(pixel);
+            pressable?.PressedPose = pressable.Node.WorldMatrix;
             pressable?.Pressed?.Invoke();
         }
         else if (widget is not ScrollView)
@@ -77,7 +78,12 @@ internal sealed class PointerRouter(UiSystem ui, JoystickDriver joystick)
         (Widget? heldWidget, Pressable? heldPressable) = (widget, pressable);
         (widget, pressable) = (null, null);
         heldWidget?.OnRelease(isClick: ui.WidgetAt(pixel) == heldWidget);
-        if (heldPressable is { IsLive: true })
-            heldPressable.Released?.Invoke(ui.WidgetAt(pixel) is null && Pressable.At(pixel) == heldPressable);
+        if (heldPressable is null)
+            return;
+
+        bool isTap = ui.WidgetAt(pixel) is null && Pressable.At(pixel) == heldPressable;
+        heldPressable.PressedPose = null;
+        if (heldPressable.IsLive)
+            heldPressable.Released?.Invoke(isTap);
     }
 }

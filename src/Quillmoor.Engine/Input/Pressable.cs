@@ -16,6 +16,9 @@ public sealed class Pressable : Listed<Pressable>
     /// <summary>Called as that press ends, with whether it ends over this, clear of any widget: only then is it a tap.</summary>
     public Action<bool>? Released { get; set; }
 
+    /// <summary>Where it stood as the pointer went down on it. A thing that sinks while held is judged where it stood.</summary>
+    internal Matrix4x4? PressedPose { get; set; }
+
     /// <summary>The pixel, counted from the top left, at which its middle is seen; null behind the camera.</summary>
     public Vector2? ScreenCentre => CameraRig.Main.ToScreen(Node.ToWorld(Centre), World.Current.Input.ScreenSize);
 
@@ -34,7 +37,7 @@ public sealed class Pressable : Listed<Pressable>
 
     private float? DistanceAlong(Ray ray)
     {
-        if (!Matrix4x4.Invert(Node.WorldMatrix, out Matrix4x4 inverse))
+        if (!Matrix4x4.Invert(PressedPose ?? Node.WorldMatrix, out Matrix4x4 inverse))
             return null;
         var local = new Ray(Vector3.Transform(ray.Origin, inverse), Vector3.TransformNormal(ray.Direction, inverse));
         return local.Enters(Bounds.Around(Centre, Size));

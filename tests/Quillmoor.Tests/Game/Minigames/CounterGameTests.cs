@@ -104,6 +104,31 @@ public sealed class CounterGameTests
             CounterPlayer.SourceOf(round, type).Node.Get<Pressable>()!.ScreenCentre!.Value;
     }
 
+    /// <summary>A held thing sinks, and a still tap pressed at its very top edge must count although it has sunk away from the pointer.</summary>
+    [Theory]
+    [InlineData(MiniGames.IceCream)]
+    [InlineData(MiniGames.FC)]
+    [InlineData(MiniGames.Exchange)]
+    public void AStillTapAtTheTopEdgeOfWhatSinksCounts(MiniGames game)
+    {
+        using var world = new CounterWorld(game);
+        world.EnterAndAwaitOrder();
+        CounterItem item = world.Round.Node.GetAllInChildren<CounterItem>().First(item => item.movementValue != Vector3.Zero);
+        Pressable pressable = item.Node.Get<Pressable>()!;
+        Vector2 rim = pressable.ScreenCentre!.Value;
+        for (int step = 0; step < 1000 && Pressable.At(rim - Vector2.UnitY) == pressable; step++)
+            rim -= Vector2.UnitY;
+
+        InputState input = world.Game.World.Input;
+        (input.Pointer, input.IsPointerDown) = (rim, true);
+        world.Game.Play(0.5f);
+        Assert.Equal(item.basePos - item.movementValue, item.Node.LocalPosition); // Sunk, and so clear of the pointer.
+        world.Game.LetGo();
+        world.Game.Play(0.5f);
+
+        Assert.Single(world.Round.bench.createdModels);
+    }
+
     [Fact]
     public void TheCoffeeBarDoesOneThingAtATimeAndIsNeverLeftLocked()
     {
