@@ -54,12 +54,7 @@ public sealed class MuseumLineState : MuseumBaseState
 
     public override void OnTriggerExit(PlayerController player) => Booth.PlayerLeft();
 
-    /// <summary>The worker takes the booth over, and a player who stood there has to step in again once it has gone.</summary>
-    public override void StartWorker(Animator animator)
-    {
-        Booth.StartWorker(animator);
-        Booth.PlayerLeft();
-    }
+    public override void StartWorker(Animator animator) => Booth.StartWorker(animator);
 
     public override void StopWorker() => Booth.StopWorker();
 

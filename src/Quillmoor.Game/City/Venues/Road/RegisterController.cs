@@ -45,7 +45,7 @@ public sealed class RegisterController : QueueVenue
             playerTime = produceDuration,
             workerTime = WorkerTime,
             pause = delayBetweenProduces,
-            keepsBrokenBar = true,
+            playerKeepsBar = true,
             playerMayServe = () => HasLaneRoom,
             workerMayServe = () => HasLaneRoom,
             playerRound = () => PlayerController.Instance.Node.RotateTo(rotationTarget.Rotation, TurnTime),

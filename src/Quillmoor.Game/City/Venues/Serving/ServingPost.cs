@@ -43,14 +43,16 @@ public sealed class ServingPost(Component owner) : IWorker
     /// <summary>Called when the player walks off before the bar is full.</summary>
     public Action? serviceBroken;
 
-    /// <summary>A bar that the player walks away from stays as it stood; the next serve fills it from empty.</summary>
-    public bool keepsBrokenBar;
+    /// <summary>
+    /// The player's rounds leave the bar alone: after a serve it stays full, and a player who walks off leaves it
+    /// where it stood. Each fill still starts from empty.
+    /// </summary>
+    public bool playerKeepsBar;
 
     private RoutineHandle? loop;
     private Animator? workerAnim;
     private bool isPlayerOnPad;
     private bool isBarShown;
-    private bool isFilling;
     private bool isPlayersRound;
 
     public bool isWorkerOn { get; private set; }
@@ -65,12 +67,13 @@ public sealed class ServingPost(Component owner) : IWorker
     /// <summary>The player's rounds are still going, which they do for a moment after the player has stepped off.</summary>
     public bool IsPlayerLoopAlive => isPlayersRound && loop is { IsRunning: true };
 
+    /// <summary>Not heard while a worker is on: a player who stood by through the shift steps in again after it.</summary>
     public void PlayerEntered()
     {
-        isPlayerOnPad = true;
         if (isWorkerOn)
             return;
 
+        isPlayerOnPad = true;
         pad.Pulse(EnterPulse);
         seat?.Offer(owner);
         EnsureLoop();
@@ -78,20 +81,19 @@ public sealed class ServingPost(Component owner) : IWorker
 
     public void PlayerLeft()
     {
-        bool wasServing = IsPlayerServing;
-        isPlayerOnPad = false;
-        if (!wasServing)
+        if (!isPlayerOnPad)
             return;
+
+        isPlayerOnPad = false;
 
         pad.Pulse(ExitPulse);
         seat?.Vacate();
-        if (!(keepsBrokenBar && isFilling))
-            HideBar();
+        HideBar(afterPlayer: true);
     }
 
     public void StartWorker(Animator animator)
     {
-        (isWorkerOn, workerAnim) = (true, animator);
+        (isWorkerOn, workerAnim, isPlayerOnPad) = (true, animator, false);
         seat?.Vacate();
         pad.ScaleTo(0, PadBounceTime, Ease.OutBounce);
         EnsureLoop();
@@ -102,8 +104,6 @@ public sealed class ServingPost(Component owner) : IWorker
         isWorkerOn = false;
         workerAnim?.SetBool("Work", false);
         pad.ScaleTo(1, PadBounceTime, Ease.OutBounce);
-        if (isPlayerOnPad)
-            seat?.Offer(owner);
     }
 
     public void SleepWorker() => SetSleeping(true);
@@ -116,7 +116,7 @@ public sealed class ServingPost(Component owner) : IWorker
         workerAnim?.SetBool("Sleep", sleeps);
         pad.ScaleTo(sleeps ? 1 : 0, PadPopTime);
         if (sleeps)
-            HideBar();
+            HideBar(afterPlayer: false);
     }
 
     private void EnsureLoop()
@@ -139,13 +139,13 @@ public sealed class ServingPost(Component owner) : IWorker
             RegisterClientController? citizen = CallNext();
             SetHeldUp(IsPlayerServing && citizen is null && queue.Next is not null);
             if (citizen is null)
-                HideBar();
+                HideBar(afterPlayer: isPlayersRound);
             else
                 yield return Wait.For(Attend(citizen, byWorker: isWorkerOn));
             yield return Wait.Seconds(pause);
         }
         SetHeldUp(false);
-        HideBar();
+        HideBar(afterPlayer: isPlayersRound);
     }
 
     private RegisterClientController? CallNext()
@@ -167,12 +167,11 @@ public sealed class ServingPost(Component owner) : IWorker
         float duration = byWorker ? workerTime : playerTime;
         isBarShown = true;
         slider.KillTweens();
-        if (!keepsBrokenBar)
+        if (!playerKeepsBar)
             slider.Value = 0;
         slider.ScaleTo(1, BarPopTime);
         serviceBegun?.Invoke(citizen, duration);
 
-        isFilling = true;
         for (float elapsed = -BarPopTime; elapsed < duration; elapsed += Time.Delta)
         {
             if (elapsed >= 0)
@@ -180,25 +179,24 @@ public sealed class ServingPost(Component owner) : IWorker
             yield return Wait.Frame;
             if (!byWorker && !IsPlayerServing)
             {
-                isFilling = false;
-                if (keepsBrokenBar)
-                    isBarShown = false; // Left standing, so the end of the loop does not take it away.
                 serviceBroken?.Invoke();
                 yield break;
             }
         }
-        isFilling = false;
 
+        slider.Value = 1;
         if (!byWorker)
             AudioManager.Instance.Client();
         serve(citizen);
-        slider.Value = 0;
+        if (byWorker || !playerKeepsBar)
+            slider.Value = 0;
     }
 
-    private void HideBar()
+    private void HideBar(bool afterPlayer)
     {
-        if (isBarShown)
-            slider.ScaleTo(0, BarPopTime).Then(() => slider.Value = 0);
+        if (!isBarShown || (afterPlayer && playerKeepsBar))
+            return;
+        slider.ScaleTo(0, BarPopTime).Then(() => slider.Value = 0);
         isBarShown = false;
     }
 

@@ -48,6 +48,13 @@ public class RoadTests
         road.Game.PlayUntil(() => lane.clientCount == 1, within: 2);
         road.Game.Play(1);
         Near.Equal(strap.Position, citizen.bag.Position);
+
+        // Unlike the register's, the lane's bar empties as the player walks off.
+        lane.CheckClient(ObjectPooling.instance.TakeClient()!);
+        road.Game.PlayUntil(() => lane.slider.Value > 0.5f, within: 30);
+        RoadWorld.PutPlayerAway();
+        road.Game.Play(0.5f);
+        Assert.Equal((0, false), (lane.slider.Value, lane.slider.IsShown));
     }
 
     [Fact]
@@ -92,20 +99,61 @@ public class RoadTests
         }
     }
 
+    [Theory]
+    [InlineData("register")]
+    [InlineData("lane")]
+    public void APlayerWhoStandsThroughAShiftServesOnlyOnceTheyStepInAgain(string post)
+    {
+        using var road = new RoadWorld();
+        (QueueVenue venue, Node place, MoneyManager pile) =
+            post == "register"
+                ? (road.Register.Controller, road.Register.Place, road.Register.Pile)
+                : ((QueueVenue)road.Xray.Controller, road.Xray.Place, road.Xray.Pile);
+        if (post == "lane")
+            road.Register.Controller.StartWorker(new Animator());
+        RoadWorld.PutPlayer(place.Position);
+        road.Game.PlayUntil(() => pile.moneyCount > 0, within: 30);
+
+        // Nobody serves while the worker sleeps, however long the player stands there.
+        venue.StartWorker(new Animator());
+        venue.SleepWorker();
+        road.Game.Play(1);
+        int earned = pile.moneyCount;
+        road.Game.Play(12);
+        Assert.Equal(earned, pile.moneyCount);
+
+        venue.WakeUpWorker();
+        venue.StopWorker();
+        road.Game.Play(4);
+        Assert.Equal(earned, pile.moneyCount);
+
+        RoadWorld.PutPlayerAway();
+        road.Game.Play(0.5f);
+        RoadWorld.PutPlayer(place.Position);
+        road.Game.PlayUntil(() => pile.moneyCount > earned, within: 3);
+    }
+
     [Fact]
-    public void ASleeperServesNobodyAndThePlayerTakesOverWhenTheShiftEnds()
+    public void TheRegistersBarStaysFullAfterThePlayersServeUntilTheNextFillBegins()
     {
         using var road = new RoadWorld();
         RegisterController register = road.Register.Controller;
-        register.StartWorker(new Animator());
-        register.SleepWorker();
-        RoadWorld.PutPlayer(road.Register.Place.Position);
-        road.Game.Play(12);
-        Assert.Equal(0, road.Register.Pile.moneyCount);
+        IReadOnlyList<RegisterClientController> sent = road.Xray.Controller.clients;
+        road.Game.PlayUntil(() => register.waitingClients.Count >= 3, within: 10);
 
-        register.WakeUpWorker();
-        register.StopWorker();
-        road.Game.PlayUntil(() => road.Register.Pile.moneyCount > 0, within: 2);
+        RoadWorld.PutPlayer(road.Register.Place.Position);
+        road.Game.PlayUntil(() => sent.Count == 1, within: 3);
+        road.Game.Play(register.delayBetweenProduces + 0.1f);
+        Assert.Equal((1, true), (register.slider.Value, register.slider.IsShown));
+        road.Game.PlayUntil(() => register.slider.Value < 0.5f, within: 1);
+
+        // Nor does a round that finds the lane full, or the end of the loop, take it away.
+        road.Game.PlayUntil(() => register.Post.IsHeldUp, within: 30);
+        road.Game.Play(2);
+        Assert.Equal((1, true), (register.slider.Value, register.slider.IsShown));
+        RoadWorld.PutPlayerAway();
+        road.Game.Play(3);
+        Assert.Equal((1, true), (register.slider.Value, register.slider.IsShown));
     }
 
     [Fact]

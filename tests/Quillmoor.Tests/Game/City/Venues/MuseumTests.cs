@@ -176,6 +176,21 @@ public sealed class MuseumTests
     }
 
     [Fact]
+    public void WalkingOffTheBoothMidAdmissionAdmitsNobodyAndEmptiesItsBar()
+    {
+        using VenueYard<MuseumVenue> yard = Open(MuseumType.Line);
+        (MuseumVenue venue, Playthrough game) = (yard.Venue, yard.Game);
+        Slider bar = ((MuseumLineState)venue.Museum.currentState).lineHandleSlider;
+        game.PlayUntil(() => venue.Museum.waitingClients.Count >= 1, within: 30);
+        game.WalkTo(venue.Post);
+        game.PlayUntil(() => bar.Value > 0.5f, within: 10);
+
+        PlayerController.Instance.Node.Position += new Vector3(0, 0, -4);
+        game.Play(0.5f);
+        Assert.Equal((0, false, 0), (bar.Value, bar.IsShown, venue.Pile.moneyCount));
+    }
+
+    [Fact]
     public void RidersGetOffOnlyOnceALongRouteIsDriven()
     {
         Spot[] lap = [.. HarbourLooks.Taxi.Out, .. HarbourLooks.Taxi.Back];
