@@ -113,7 +113,9 @@ public sealed class CounterGameTests
     {
         using var world = new CounterWorld(game);
         world.EnterAndAwaitOrder();
-        CounterItem item = world.Round.Node.GetAllInChildren<CounterItem>().First(item => item.movementValue != Vector3.Zero);
+        CounterItem item = world
+            .Round.Node.GetAllInChildren<CounterItem>()
+            .First(item => item.movementValue != Vector3.Zero);
         Pressable pressable = item.Node.Get<Pressable>()!;
         Vector2 rim = pressable.ScreenCentre!.Value;
         for (int step = 0; step < 1000 && Pressable.At(rim - Vector2.UnitY) == pressable; step++)
