@@ -13,7 +13,20 @@ public sealed class WatchdogTests
         ["courier"] = city => SentHome(city.All<CourierWorkerController>().FirstOrDefault()),
     };
 
-    public static TheoryData<string> Kinds => [.. Walkers.Keys];
+    /// <summary>Each kind of walker, slowed to nothing or held still by its agent.</summary>
+    public static TheoryData<string, bool> Stalls
+    {
+        get
+        {
+            TheoryData<string, bool> cases = [];
+            foreach (string kind in Walkers.Keys)
+            {
+                cases.Add(kind, false);
+                cases.Add(kind, true);
+            }
+            return cases;
+        }
+    }
 
     [Fact]
     public void APhaseThatLastsTenMinutesFailsTheRun()
@@ -29,8 +42,8 @@ public sealed class WatchdogTests
     }
 
     [Theory]
-    [MemberData(nameof(Kinds))]
-    public void AWalkerWhoWalksForAMinuteWithoutArrivingFailsTheRun(string kind)
+    [MemberData(nameof(Stalls))]
+    public void AWalkerWhoWalksForAMinuteWithoutArrivingFailsTheRun(string kind, bool isHeldStill)
     {
         using Playthrough game = Yard();
         var city = new Survey();
@@ -38,8 +51,12 @@ public sealed class WatchdogTests
         game.Play(2);
         Component walker = Walkers[kind](city) ?? throw new InvalidOperationException($"No {kind} walks.");
 
-        // The stall: it goes on walking where it was sent, and never comes nearer.
-        walker.Node.Get<NavAgent>()!.Speed = 0;
+        // The stall: it stays bound where it was sent, and never comes nearer.
+        NavAgent agent = walker.Node.Get<NavAgent>()!;
+        if (isHeldStill)
+            agent.IsStopped = true;
+        else
+            agent.Speed = 0;
         game.Play(55);
 
         Assert.Matches(

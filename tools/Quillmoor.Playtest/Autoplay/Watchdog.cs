@@ -62,11 +62,18 @@ internal sealed class Watchdog : IDisposable
             throw new PlaytestFailure($"Phase {stage} has lasted ten minutes. The player is {doing()}.");
     }
 
+    /// <summary>
+    /// One is out walking while it is in a walking state with a way still to go, even if its agent is held still. An
+    /// agent switched off has forgotten its path, as a gate opener's is while it works at the gate.
+    /// </summary>
     private void CheckWalk<TWorker>(WalkingWorker<TWorker> worker, string who)
         where TWorker : WalkingWorker<TWorker>
     {
         NavAgent? agent = worker.Node.Get<NavAgent>();
-        bool isWalking = worker.currentState is WorkerWalkingState<TWorker> && agent is { IsWalking: true };
+        bool isWalking =
+            worker.currentState is WorkerWalkingState<TWorker>
+            && agent is not null
+            && agent.RemainingDistance > agent.StoppingDistance;
         CheckWalk(worker, who, isWalking, worker.currentState, agent?.Destination);
     }
 
