@@ -34,6 +34,21 @@ public sealed class StrictnessTests
     }
 
     [Fact]
+    public void AFailedRunsSummaryCountsTheGameTimePlayedUpToTheFault()
+    {
+        using var game = Playthrough.Boot(new() { Fps = 20 });
+        var campaign = new Campaign(TextWriter.Null);
+        game.Stepped += () =>
+        {
+            if (game.Seconds >= 45)
+                throw new PlaytestFailure("Planted in the middle of a phase.");
+        };
+
+        Assert.Throws<PlaytestFailure>(() => campaign.Play(game));
+        Assert.Contains(" minutes=0.8 ", campaign.Summary);
+    }
+
+    [Fact]
     public void AnInformationLineIsNoFault()
     {
         using var game = Playthrough.InSandbox(options: new() { Fps = 10 });

@@ -4,17 +4,29 @@ internal static class MonkeyCommand
 {
     public const string Usage = "[--seed N] [--minutes M] [--from CITY] [--until CITY:PHASE] [--fps N]";
 
-    public static int Run(Arguments arguments)
+    public static Func<int> Read(Arguments arguments)
     {
-        var options = new PlaythroughOptions { Seed = arguments.Number("seed", 1), Fps = arguments.Number("fps", 30) };
+        var options = new PlaythroughOptions
+        {
+            Seed = arguments.Number("seed", 1),
+            Fps = arguments.Number("fps", 30, least: 1),
+        };
         if (arguments.Has("from"))
-            options = options with { Prepare = () => Arrival.Store(arguments.Number("from", 1)) };
+        {
+            int city = arguments.City("from", 1);
+            options = options with { Prepare = () => Arrival.Store(city) };
+        }
+        (int minutes, Stage? until) = (arguments.Number("minutes", 60, least: 1), arguments.Stage("until"));
+        return () => Romp(options, minutes, until);
+    }
 
+    private static int Romp(PlaythroughOptions options, int minutes, Stage? until)
+    {
         var ordeal = new Ordeal(Console.Out);
         Playthrough? played = null;
         int errors = PlaytestFailure.Count(
             () => played = Playthrough.Boot(options),
-            game => ordeal.Run(game, arguments.Number("minutes", 60), arguments.Stage("until"))
+            game => ordeal.Run(game, minutes, until)
         );
         ordeal.Tally.Print(Console.Out);
         Console.WriteLine(

@@ -64,8 +64,15 @@ internal sealed class Ordeal(TextWriter log)
         double start = game.Seconds;
         Tally.Resume();
         game.Stepped += Tally.Watch;
-        monkey.Romp(seconds);
-        game.Stepped -= Tally.Watch;
-        Minutes += (game.Seconds - start) / 60;
+        try
+        {
+            monkey.Romp(seconds);
+        }
+        finally
+        {
+            // A romp that fails counts for as long as it went on.
+            game.Stepped -= Tally.Watch;
+            Minutes += (game.Seconds - start) / 60;
+        }
     }
 }

@@ -9,6 +9,7 @@ public sealed class Campaign(TextWriter log)
     private const float QuickRestart = 1.2f;
 
     private readonly Survey city = new();
+    private Playthrough? played;
     private Stage reached;
     private double seconds;
 
@@ -21,13 +22,15 @@ public sealed class Campaign(TextWriter log)
 
     public double LongestPhase { get; private set; }
 
+    /// <summary>Its minutes are all the game time played, also in a phase that failed before its end.</summary>
     public string Summary =>
         Invariant(
-            $"city={reached.City} phase={reached.Phase} minutes={seconds / 60:0.0} longest_phase_s={LongestPhase:0}"
+            $"city={reached.City} phase={reached.Phase} minutes={(played?.Seconds ?? 0) / 60:0.0} longest_phase_s={LongestPhase:0}"
         );
 
     public void Play(Playthrough game)
     {
+        played = game;
         using var player = new Autoplayer(game);
         var dice = new Random(game.Options.Seed);
         if (PrintsErrands)

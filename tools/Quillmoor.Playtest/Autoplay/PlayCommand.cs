@@ -6,14 +6,21 @@ internal static class PlayCommand
     public const string Usage =
         "[--seed N] [--from CITY] [--until CITY:PHASE] [--fps N] [--restart-each-phase] [--data DIR] [--errands]";
 
-    public static int Run(Arguments arguments)
+    public static Func<int> Read(Arguments arguments)
     {
-        var options = new PlaythroughOptions { Seed = arguments.Number("seed", 1), Fps = arguments.Number("fps", 60) };
+        var options = new PlaythroughOptions
+        {
+            Seed = arguments.Number("seed", 1),
+            Fps = arguments.Number("fps", 60, least: 1),
+        };
         if (arguments.Text("data") is { } folder)
             options = options with { Folder = new DiskFolder(folder), Clock = new(DateTimeOffset.UtcNow) };
 
         if (arguments.Has("from"))
-            options = options with { Prepare = () => Arrival.Store(arguments.Number("from", 1)) };
+        {
+            int city = arguments.City("from", 1);
+            options = options with { Prepare = () => Arrival.Store(city) };
+        }
 
         var campaign = new Campaign(Console.Out)
         {
@@ -21,7 +28,11 @@ internal static class PlayCommand
             RestartsEachPhase = arguments.Has("restart-each-phase"),
             PrintsErrands = arguments.Has("errands"),
         };
+        return () => Play(options, campaign);
+    }
 
+    private static int Play(PlaythroughOptions options, Campaign campaign)
+    {
         Playthrough? played = null;
         int errors = PlaytestFailure.Count(() => played = Playthrough.Boot(options), campaign.Play);
         Console.WriteLine($"{campaign.Summary} expected_warnings={played?.ExpectedWarnings ?? 0} errors={errors}");

@@ -12,7 +12,13 @@ internal static class BenchCommand
     private const int Frames = 240;
     private const int WarmUpFrames = 40;
 
-    public static int Run(Arguments arguments)
+    public static Func<int> Read(Arguments arguments)
+    {
+        (int crowd, string? picture) = (arguments.Number("crowd", 1, least: 1), arguments.Text("picture"));
+        return () => Run(crowd, picture);
+    }
+
+    private static int Run(int crowd, string? picture)
     {
         using var window = GameWindow.Open();
         using var renderer = new Renderer(Quality.Affordable);
@@ -24,7 +30,7 @@ internal static class BenchCommand
 
         BusyCity.Build(game);
         double load = Measure(game.Restart);
-        BusyCity.Populate(game, arguments.Number("crowd", 1));
+        BusyCity.Populate(game, crowd);
 
         double[] steps = new double[Steps];
         long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -42,7 +48,7 @@ internal static class BenchCommand
         ];
         (int drawCalls, long memory) = (Gpu.DrawCalls, Environment.WorkingSet >> 20);
         game.Step();
-        if (arguments.Text("picture") is { } path)
+        if (picture is { } path)
             renderer.SavePng(path, CameraRig.Main, game.Options.ScreenSize, showsHud: true);
 
         Console.WriteLine(

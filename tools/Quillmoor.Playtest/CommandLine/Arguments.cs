@@ -23,7 +23,14 @@ internal sealed class Arguments
     public string? Text(string name) =>
         Has(name) ? options[name] ?? throw new UsageException($"--{name} needs a value.") : null;
 
-    public int Number(string name, int otherwise) => Text(name) is { } text ? Parse(name, text) : otherwise;
+    public int Number(string name, int otherwise, int least = int.MinValue) =>
+        Text(name) is not { } text ? otherwise
+        : Parse(name, text) is var number && number >= least ? number
+        : throw new UsageException($"--{name} takes a whole number of at least {least}, not {text}.");
+
+    /// <summary>A city of the game, by its number.</summary>
+    public int City(string name, int otherwise) =>
+        Text(name) is { } text ? CheckedCity(name, Parse(name, text)) : otherwise;
 
     public Vector2 Size(string name, Vector2 otherwise) =>
         Text(name)?.Split('x').Select(side => Parse(name, side)).ToArray() switch
@@ -37,9 +44,14 @@ internal sealed class Arguments
         Text(name)?.Split(':').Select(number => Parse(name, number)).ToArray() switch
         {
             null => null,
-            [var city, var phase] => new Stage(city, phase),
+            [var city, >= 0 and var phase] => new Stage(CheckedCity(name, city), phase),
             _ => throw new UsageException($"--{name} takes a city and a phase, such as 1:10."),
         };
+
+    private static int CheckedCity(string name, int city) =>
+        city is >= 1 and <= QuillmoorGame.CityCount
+            ? city
+            : throw new UsageException($"--{name} takes a city from 1 to {QuillmoorGame.CityCount}, not {city}.");
 
     private static bool IsOption(string word) => word.StartsWith("--", StringComparison.Ordinal);
 

@@ -3,12 +3,19 @@ namespace Quillmoor.Playtest;
 /// <summary>Runs the chapters in the real renderer. One that fails is reported, and the others still run.</summary>
 internal static class TourCommand
 {
-    public static int Run(Arguments arguments)
+    public const string Usage = "--out DIR [--size WxH] [--language NAME] [--only CHAPTER[,..]]";
+
+    public static Func<int> Read(Arguments arguments)
     {
         string folder = arguments.Text("out") ?? throw new UsageException("Say where the pictures go, with --out.");
         Vector2 size = arguments.Size("size", new PlaythroughOptions().ScreenSize);
         string language = Pick(GameTexts.Tables.Languages, name => name, arguments.Text("language") ?? "English");
         TourChapter[] chapters = Chapters(arguments.Text("only"));
+        return () => Run(folder, size, language, chapters);
+    }
+
+    private static int Run(string folder, Vector2 size, string language, TourChapter[] chapters)
+    {
         Directory.CreateDirectory(folder);
 
         using var window = GameWindow.OpenHidden();

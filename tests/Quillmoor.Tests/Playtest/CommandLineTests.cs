@@ -1,0 +1,37 @@
+namespace Quillmoor.Tests;
+
+/// <summary>A command line that makes no sense is refused in one line before anything is played.</summary>
+public sealed class CommandLineTests
+{
+    [Theory]
+    [InlineData("monkey --minutes abc", "--minutes takes whole numbers")]
+    [InlineData("monkey --minutes -5", "--minutes takes a whole number of at least 1")]
+    [InlineData("monkey --until x", "--until takes whole numbers")]
+    [InlineData("monkey --until 2:-1", "--until takes a city and a phase")]
+    [InlineData("monkey --from abc", "--from takes whole numbers")]
+    [InlineData("play --from abc", "--from takes whole numbers")]
+    [InlineData("play --until 9:9", "--until takes a city from 1 to 3, not 9")]
+    [InlineData("play --from 0", "--from takes a city from 1 to 3, not 0")]
+    [InlineData("play --fps 0", "--fps takes a whole number of at least 1")]
+    [InlineData("play --seed", "--seed needs a value")]
+    [InlineData("play --speed 2", "There is no option --speed")]
+    [InlineData("bench --crowd -1", "--crowd takes a whole number of at least 1")]
+    [InlineData("tour", "Say where the pictures go")]
+    [InlineData("walk", "Name a command: play, tour, monkey, bench.")]
+    public void ABadCommandLineIsRefusedInOneLineWithTheCommandsUsage(string line, string said)
+    {
+        string[] words = line.Split(' ');
+        string message = Assert.Throws<UsageException>(() => Playtest.Program.Read(words)).Message;
+        Assert.StartsWith(said, message);
+        Assert.DoesNotContain('\n', message);
+        if (words[0] != "walk")
+            Assert.Contains($" Usage: playtest {words[0]} ", message);
+    }
+
+    [Theory]
+    [InlineData("play --seed 3 --from 2 --until 3:0 --fps 20 --restart-each-phase --errands")]
+    [InlineData("monkey --seed -4 --minutes 1 --from 3 --until 3:2 --fps 30")]
+    [InlineData("bench --crowd 4")]
+    public void AGoodCommandLineIsTakenWithoutPlayingAnything(string line) =>
+        Assert.NotNull(Playtest.Program.Read(line.Split(' ')));
+}
