@@ -76,7 +76,7 @@ public sealed class MuseumTests
 
         // The player has stood on the pad through the whole visit, and it takes a step in to open the gate again.
         Assert.True(venue.Museum.clients.Count > 0);
-        Assert.False(state.isClientsVisiting);
+        Assert.False(game.TryPlayUntil(() => state.isClientsVisiting, within: 5));
         game.WalkTo(venue.Root.ToWorld(new Vector3(-3, 0, 6)));
         game.WalkTo(venue.Post);
         game.PlayUntil(() => state.isClientsVisiting, within: 1.5f);
@@ -227,11 +227,15 @@ public sealed class MuseumTests
         RoadWorld.PutPlayer(tour.vehicleTargets[1].Position);
         yard.Game.PlayUntil(() => hull.IsLive, within: 30);
         float nearest = float.MaxValue;
-        while (hull.IsLive)
-        {
-            yard.Game.Step();
-            nearest = MathF.Min(nearest, hull.Footprint.DistanceTo(player.Position.XZ()));
-        }
+        yard.Game.PlayUntil(
+            () =>
+            {
+                nearest = MathF.Min(nearest, hull.Footprint.DistanceTo(player.Position.XZ()));
+                return !hull.IsLive;
+            },
+            within: 120,
+            what: "the boat to be parked with its wall off"
+        );
 
         Assert.InRange(nearest, 0.01f, float.MaxValue);
         Assert.NotNull(Physics.FloorAt(player.Position.XZ()));
