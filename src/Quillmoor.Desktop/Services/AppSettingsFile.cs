@@ -24,6 +24,5 @@ public static class AppSettingsFile
     }
 
     /// <summary>Anything but an http or https address counts as not set.</summary>
-    private static Uri? WebLink(string? text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out Uri? link) && DesktopDevice.IsWebLink(link) ? link : null;
+    private static Uri? WebLink(string? text) => Engine.WebLink.From(text);
 }

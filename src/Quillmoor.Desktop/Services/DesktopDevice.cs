@@ -10,18 +10,10 @@ public sealed class DesktopDevice : IDevice
 {
     public string Language => CultureInfo.CurrentUICulture.EnglishName.Split(" (")[0];
 
-    public static bool IsWebLink(Uri link) => link is { IsAbsoluteUri: true, Scheme: "http" or "https" };
-
-    /// <summary>Hands the address to the system's opener as one argument; no shell ever reads it.</summary>
     public void OpenLink(Uri link)
     {
-        if (!IsWebLink(link))
+        if (OpenerFor(link) is not { } opener)
             return;
-
-        ProcessStartInfo opener =
-            OperatingSystem.IsWindows() ? new("rundll32.exe", ["url.dll,FileProtocolHandler", link.AbsoluteUri])
-            : OperatingSystem.IsMacOS() ? new("open", [link.AbsoluteUri])
-            : new("xdg-open", [link.AbsoluteUri]);
         try
         {
             Process.Start(opener)?.Dispose();
@@ -31,6 +23,16 @@ public sealed class DesktopDevice : IDevice
             Log.Error($"{link} could not be opened: {exception.Message}");
         }
     }
+
+    /// <summary>
+    /// The system's opener, with the address as one argument that no shell ever reads; none for anything but a web
+    /// link, since the opener would run a program or open a file as readily.
+    /// </summary>
+    internal static ProcessStartInfo? OpenerFor(Uri link) =>
+        !WebLink.Is(link) ? null
+        : OperatingSystem.IsWindows() ? new("rundll32.exe", ["url.dll,FileProtocolHandler", link.AbsoluteUri])
+        : OperatingSystem.IsMacOS() ? new("open", [link.AbsoluteUri])
+        : new("xdg-open", [link.AbsoluteUri]);
 
     public void CopyText(string text) => Raylib.SetClipboardText(text);
 

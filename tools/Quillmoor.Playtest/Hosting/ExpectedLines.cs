@@ -14,6 +14,9 @@ public enum Staged
 
     /// <summary>A remote-config.json that cannot be read.</summary>
     DamagedRemoteConfig,
+
+    /// <summary>A button that leads to something other than a web page.</summary>
+    BrokenLink,
 }
 
 /// <summary>
@@ -76,6 +79,12 @@ public static class ExpectedLines
             FailedFetch,
             "A damaged remote-config.json is a failed fetch, and the defaults hold.",
             During: Staged.DamagedRemoteConfig
+        ),
+        new(
+            LogLevel.Error,
+            " is no web link, and is not opened.",
+            "The shell opens only http and https links, and says so of any other that a button hands it.",
+            During: Staged.BrokenLink
         ),
     ];
 

@@ -93,13 +93,13 @@ public sealed partial class UIManager : Component
 
     public void CheckListAnalyticSend() => Analitik.NewEvent("screenview_checklist", 0);
 
-    /// <summary>Opens a link in the browser, for a button that leads to one. The device opens web links only.</summary>
+    /// <summary>Opens a link in the browser, for a button that leads to one. Only a web link is ever opened.</summary>
     public void UrlOpen(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out Uri? link))
+        if (WebLink.From(url) is { } link)
             PlatformServices.Current.Device.OpenLink(link);
         else
-            Log.Error($"\"{url}\" is no link.");
+            Log.Error($"\"{url}\" is no web link, and is not opened.");
     }
 
     /// <summary>A button's light tap, unless the player has switched vibration off.</summary>

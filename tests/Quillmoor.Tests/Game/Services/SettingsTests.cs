@@ -112,6 +112,26 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(2, game.Options.Device.Vibrations);
     }
 
+    [Theory]
+    [InlineData("example.org/page")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("mailto:someone@example.org")]
+    public void TheShellAndTheShopOpenWebLinksOnly(string url)
+    {
+        ShopManager shop = Scenes.FindAll<ShopManager>().Single();
+        using (game.Staging(Staged.BrokenLink))
+        {
+            UIManager.Instance.UrlOpen(url);
+            shop.OpenLink(url);
+            game.Step();
+        }
+        Assert.Empty(game.Options.Device.OpenedLinks);
+
+        shop.OpenLink("https://example.org/a b?c=1&d=2");
+        Assert.Equal([new Uri("https://example.org/a%20b?c=1&d=2")], game.Options.Device.OpenedLinks);
+    }
+
     [Fact]
     public void TheRatingPromptThanksForFewStarsAndOpensTheStoreForMany()
     {
