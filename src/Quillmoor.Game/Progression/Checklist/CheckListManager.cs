@@ -54,7 +54,7 @@ public sealed class CheckListManager : Component
 
     private void OnCheckListItemCompleted(string completedItem)
     {
-        // A pad reports its task at every step of the payment, and again at every load.
+        // A pad reports its task once it is paid in full, and again at every load, so a ticked row is let be.
         int index = currentCheckListItems.IndexOf(completedItem);
         if (index < 0 || instantiatedUIItems[index].IsCompleted)
             return;

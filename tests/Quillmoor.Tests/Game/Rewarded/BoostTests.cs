@@ -87,6 +87,21 @@ public sealed class BoostTests
     }
 
     [Fact]
+    public void TheMultiplierButtonStaysAwayWhileItsBoostRunsAndComesAtItsNextTurnAfter()
+    {
+        using var town = new OfferTown();
+        RewardedMultiplier boost = town.Rewards.MultiplierButton;
+        var button = (Widget)boost.button;
+        Grant(boost);
+
+        Assert.False(town.Game.TryPlayUntil(() => button.IsVisible, within: boost.firstShowValue + 5));
+        Assert.True(boost.isOn);
+        town.Game.PlayUntil(() => button.IsVisible, within: boost.repeatValue);
+        Assert.False(boost.isOn);
+        Assert.Equal(boost.firstShowValue + boost.repeatValue, town.Game.Seconds, tolerance: 1);
+    }
+
+    [Fact]
     public void AnAdvertOrAnItemLengthensTheRideAndThePadComesBackAfterIt()
     {
         using var town = new OfferTown();
