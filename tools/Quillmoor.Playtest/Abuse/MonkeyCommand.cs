@@ -6,16 +6,7 @@ internal static class MonkeyCommand
 
     public static Func<int> Read(Arguments arguments)
     {
-        var options = new PlaythroughOptions
-        {
-            Seed = arguments.Number("seed", 1),
-            Fps = arguments.Number("fps", 30, least: 1),
-        };
-        if (arguments.Has("from"))
-        {
-            int city = arguments.City("from", 1);
-            options = options with { Prepare = () => Arrival.Store(city) };
-        }
+        PlaythroughOptions options = arguments.Playthrough(fps: 30);
         (int minutes, Stage? until) = (arguments.Number("minutes", 60, least: 1), arguments.Stage("until"));
         return () => Romp(options, minutes, until);
     }

@@ -8,19 +8,9 @@ internal static class PlayCommand
 
     public static Func<int> Read(Arguments arguments)
     {
-        var options = new PlaythroughOptions
-        {
-            Seed = arguments.Number("seed", 1),
-            Fps = arguments.Number("fps", 60, least: 1),
-        };
+        PlaythroughOptions options = arguments.Playthrough(fps: 60);
         if (arguments.Text("data") is { } folder)
             options = options with { Folder = new DiskFolder(folder), Clock = new(DateTimeOffset.UtcNow) };
-
-        if (arguments.Has("from"))
-        {
-            int city = arguments.City("from", 1);
-            options = options with { Prepare = () => Arrival.Store(city) };
-        }
 
         var campaign = new Campaign(Console.Out)
         {

@@ -28,6 +28,16 @@ internal sealed class Arguments
         : Parse(name, text) is var number && number >= least ? number
         : throw new UsageException($"--{name} takes a whole number of at least {least}, not {text}.");
 
+    /// <summary>The seed, the frame rate and the city to start in, which play and monkey share.</summary>
+    public PlaythroughOptions Playthrough(int fps)
+    {
+        var options = new PlaythroughOptions { Seed = Number("seed", 1), Fps = Number("fps", fps, least: 1) };
+        if (!Has("from"))
+            return options;
+        int city = City("from", 1);
+        return options with { Prepare = () => Arrival.Store(city) };
+    }
+
     /// <summary>A city of the game, by its number.</summary>
     public int City(string name, int otherwise) =>
         Text(name) is { } text ? CheckedCity(name, Parse(name, text)) : otherwise;

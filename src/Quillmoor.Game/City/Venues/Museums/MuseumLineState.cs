@@ -42,12 +42,12 @@ public sealed class MuseumLineState : MuseumBaseState
     }
 
     /// <summary>
-    /// Refused while the booth is staffed or grey, and while the player's last rounds are still going: a player who
-    /// steps back in too soon, or waits for the power, steps off and on again.
+    /// Refused while the booth is grey, and while the player's last rounds are still going, as the post refuses it
+    /// while staffed: a player who steps back in too soon, or waits for the power, steps off and on again.
     /// </summary>
     public override void OnTriggerEnter(PlayerController player)
     {
-        if (Booth.isWorkerOn || Booth.IsPlayerLoopAlive || !_museumController.isHaveEnergy)
+        if (Booth.IsPlayerLoopAlive || !_museumController.isHaveEnergy)
             return;
         Booth.PlayerEntered();
     }

@@ -59,7 +59,8 @@ public sealed class ServingPost(Component owner) : IWorker
 
     public bool isSleeping { get; private set; }
 
-    public bool IsPlayerServing => isPlayerOnPad && !isWorkerOn;
+    /// <summary>The player is on the pad, and has the post to themselves: a worker's shift takes them off it.</summary>
+    public bool IsPlayerServing => isPlayerOnPad;
 
     /// <summary>The player is at the post and somebody waits, but the road beyond has no room.</summary>
     public bool IsHeldUp { get; private set; }
@@ -85,7 +86,6 @@ public sealed class ServingPost(Component owner) : IWorker
             return;
 
         isPlayerOnPad = false;
-
         pad.Pulse(ExitPulse);
         seat?.Vacate();
         HideBar(afterPlayer: true);
