@@ -48,7 +48,6 @@ internal sealed class PointerRouter(UiSystem ui, JoystickDriver joystick)
         {
             joystick.Press(pixel);
             pressable = Pressable.At(pixel);
-            pressable?.PressedPose = pressable.Node.WorldMatrix;
             pressable?.Pressed?.Invoke();
         }
         else if (widget is not ScrollView)
@@ -82,7 +81,6 @@ internal sealed class PointerRouter(UiSystem ui, JoystickDriver joystick)
             return;
 
         bool isTap = ui.WidgetAt(pixel) is null && Pressable.At(pixel) == heldPressable;
-        heldPressable.PressedPose = null;
         if (heldPressable.IsLive)
             heldPressable.Released?.Invoke(isTap);
     }

@@ -16,8 +16,11 @@ public sealed class Pressable : Listed<Pressable>
     /// <summary>Called as that press ends, with whether it ends over this, clear of any widget: only then is it a tap.</summary>
     public Action<bool>? Released { get; set; }
 
-    /// <summary>Where it stood as the pointer went down on it. A thing that sinks while held is judged where it stood.</summary>
-    internal Matrix4x4? PressedPose { get; set; }
+    /// <summary>
+    /// Where in its parent it is judged, for a thing that sinks as it is pressed, so that a press and its release count
+    /// wherever on the thing they fall, however far it has sunk. Null judges it wherever it is, as it moves.
+    /// </summary>
+    public Vector3? RestsAt { get; set; }
 
     /// <summary>The pixel, counted from the top left, at which its middle is seen; null behind the camera.</summary>
     public Vector2? ScreenCentre => CameraRig.Main.ToScreen(Node.ToWorld(Centre), World.Current.Input.ScreenSize);
@@ -35,9 +38,26 @@ public sealed class Pressable : Listed<Pressable>
         return nearest;
     }
 
+    /// <summary>Its node's place in the world, moved back to where it rests if it has one.</summary>
+    private Matrix4x4 Pose
+    {
+        get
+        {
+            Matrix4x4 pose = Node.WorldMatrix;
+            if (RestsAt is { } rest)
+            {
+                Vector3 sunk = rest - Node.LocalPosition;
+                pose.Translation += Node.Parent is { } parent
+                    ? Vector3.TransformNormal(sunk, parent.WorldMatrix)
+                    : sunk;
+            }
+            return pose;
+        }
+    }
+
     private float? DistanceAlong(Ray ray)
     {
-        if (!Matrix4x4.Invert(PressedPose ?? Node.WorldMatrix, out Matrix4x4 inverse))
+        if (!Matrix4x4.Invert(Pose, out Matrix4x4 inverse))
             return null;
         var local = new Ray(Vector3.Transform(ray.Origin, inverse), Vector3.TransformNormal(ray.Direction, inverse));
         return local.Enters(Bounds.Around(Centre, Size));

@@ -1,6 +1,9 @@
 namespace Quillmoor.Game;
 
-/// <summary>The notes or coins of one value in the drawer. The press counts one, and the release lays it out.</summary>
+/// <summary>
+/// The notes or coins of one value in the drawer. The press counts one, and the release lays it out wherever it is let
+/// go, even over a button, so that the money laid out always adds up to the sum typed.
+/// </summary>
 public sealed class CasePaymentItemController : CounterItem
 {
     /// <summary>Money grows to this scale as it leaves the drawer.</summary>
@@ -10,6 +13,8 @@ public sealed class CasePaymentItemController : CounterItem
     public required Func<Node> moneyModel;
 
     private CasePaymentController _caseController => (CasePaymentController)Round;
+
+    protected override bool IsCountedAtPress => true;
 
     protected override void OnPressed()
     {

@@ -15,6 +15,12 @@ public abstract class CounterItem : Component
     /// <summary>Whether a tap would do something now.</summary>
     public virtual bool IsReady => Round.isPayment;
 
+    /// <summary>
+    /// Whether the release does its part wherever the pointer is let go. It must, where the press has already counted:
+    /// otherwise a press that is dragged away would count without a trace.
+    /// </summary>
+    protected virtual bool IsCountedAtPress => false;
+
     public Vector3 basePos { get; private set; }
 
     protected CounterRound Round { get; private set; } = null!;
@@ -24,6 +30,8 @@ public abstract class CounterItem : Component
         (Round, basePos) = (Node.GetInParents<CounterRound>()!, Node.LocalPosition);
         Pressable pressable = Node.Get<Pressable>()!;
         (pressable.Pressed, pressable.Released) = (Press, Release);
+        if (movementValue != Vector3.Zero)
+            pressable.RestsAt = basePos;
     }
 
     protected virtual void OnPressed() => AudioManager.Instance.Drop();
@@ -49,7 +57,11 @@ public abstract class CounterItem : Component
         OnPressed();
     }
 
-    /// <summary>A press counts only when it is let go over this, so a player takes a tap back by dragging off.</summary>
+    /// <summary>
+    /// A press counts only when it is let go over this, so a player takes a tap back by dragging off; unless it has
+    /// counted already as it went down.
+    /// </summary>
+    /// <param name="isOver">Let go over this, clear of any widget.</param>
     private void Release(bool isOver)
     {
         if (!isHeld)
@@ -58,7 +70,7 @@ public abstract class CounterItem : Component
         // It comes back up even when the release counts for nothing.
         isHeld = false;
         Sink(Vector3.Zero);
-        if (isOver && IsReady)
+        if ((isOver || IsCountedAtPress) && IsReady)
             OnTapped();
     }
 

@@ -70,23 +70,38 @@ public sealed class CounterGameTests
         Assert.Equal(2, round.moneyEarned);
     }
 
+    /// <summary>
+    /// A made thing counts only when it is let go over what was pressed. A note has counted already as it was pressed,
+    /// so its release must lay it wherever it ends, or the money laid out would fall short of the sum typed.
+    /// </summary>
     [Theory]
-    [InlineData("let go where it was pressed", 1)]
-    [InlineData("dragged off", 0)]
-    [InlineData("dragged off and back", 1)]
-    [InlineData("let go over another tub", 0)]
-    public void ATapCountsOnlyWhenItIsLetGoOverWhatWasPressed(string how, int counted)
+    [InlineData(MiniGames.IceCream, "let go where it was pressed", 1)]
+    [InlineData(MiniGames.IceCream, "dragged off", 0)]
+    [InlineData(MiniGames.IceCream, "dragged off and back", 1)]
+    [InlineData(MiniGames.IceCream, "let go over another", 0)]
+    [InlineData(MiniGames.IceCream, "let go over a button", 0)]
+    [InlineData(MiniGames.Exchange, "let go where it was pressed", 1)]
+    [InlineData(MiniGames.Exchange, "dragged off", 1)]
+    [InlineData(MiniGames.Exchange, "let go over another", 1)]
+    [InlineData(MiniGames.Exchange, "let go over a button", 1)]
+    public void WhatAReleaseMakesDependsOnWhereItIsLetGo(MiniGames game, string how, int made)
     {
-        using var world = new CounterWorld(MiniGames.IceCream);
-        var round = (OrderRound)world.Round;
+        using var world = new CounterWorld(game);
         world.EnterAndAwaitOrder();
-        (Vector2 green, Vector2 red) = (Centre(Green), Centre(Red));
+        CounterItem[] items = [.. world.Round.Node.GetAllInChildren<CounterItem>()];
+        (CounterItem pressed, CounterItem other) = (items[0], items[^1]);
+        (Vector2 at, Vector2 elsewhere) = (Centre(pressed), Centre(other));
         Vector2[] path = how switch
         {
-            "dragged off" => [green, green + new Vector2(0, 250)],
-            "dragged off and back" => [green, green + new Vector2(0, 250), green],
-            "let go over another tub" => [green, red],
-            _ => [green],
+            "dragged off" => [at, at + new Vector2(0, 250)],
+            "dragged off and back" => [at, at + new Vector2(0, 250), at],
+            "let go over another" => [at, elsewhere],
+            "let go over a button" =>
+            [
+                at,
+                Scenes.FindAll<Button>().Last(button => button.Name == "Serve").ScreenCentre!.Value,
+            ],
+            _ => [at],
         };
 
         InputState input = world.Game.World.Input;
@@ -97,11 +112,19 @@ public sealed class CounterGameTests
             world.Game.Step();
         }
         world.Game.LetGo();
-        Assert.Equal(counted, round.currentIceCream.Count);
-        Assert.All(round.currentIceCream, type => Assert.Equal(Green, type));
+        world.Game.Play(0.5f);
 
-        Vector2 Centre(IceCreamTypes type) =>
-            CounterPlayer.SourceOf(round, type).Node.Get<Pressable>()!.ScreenCentre!.Value;
+        Assert.Equal(made, world.Round.bench.createdModels.Count);
+        Assert.True(world.Round.isPayment);
+        if (world.Round is CasePaymentController exchange)
+            Assert.Equal(((CasePaymentItemController)pressed).value, exchange.currentPaymentValue);
+        else
+            Assert.All(
+                ((OrderRound)world.Round).currentIceCream,
+                type => Assert.Equal(((OrderItem)pressed).creamTypes, type)
+            );
+
+        static Vector2 Centre(CounterItem item) => item.Node.Get<Pressable>()!.ScreenCentre!.Value;
     }
 
     /// <summary>A held thing sinks, and a still tap pressed at its very top edge must count although it has sunk away from the pointer.</summary>
@@ -129,6 +152,35 @@ public sealed class CounterGameTests
         world.Game.Play(0.5f);
 
         Assert.Single(world.Round.bench.createdModels);
+    }
+
+    /// <summary>A bottle pressed as it turns for home from a pour, and held until it is back, was let go over nothing.</summary>
+    [Fact]
+    public void AThingThatMovesByItselfIsJudgedWhereItIsWhenLetGo()
+    {
+        const float AsItTurnsForHome = 0.95f;
+        using var world = new CounterWorld(MiniGames.TvnBucks);
+        var round = (TvnBucksMiniGameController)world.Round;
+        world.EnterAndAwaitOrder();
+        world.Tap(Cone);
+        OrderItem bottle = CounterPlayer.SourceOf(round, round.currentOrder[1]);
+        world.Tap(bottle.creamTypes);
+        world.Game.Play(AsItTurnsForHome);
+
+        Pressable pressable = bottle.Node.Get<Pressable>()!;
+        Vector2 onTheWay = pressable.ScreenCentre!.Value;
+        Assert.Same(pressable, Pressable.At(onTheWay));
+        InputState input = world.Game.World.Input;
+        (input.Pointer, input.IsPointerDown) = (onTheWay, true);
+        world.Game.PlayUntil(() => !round.IsAnimating, within: 2);
+        world.Game.Play(0.2f);
+        Assert.Equal(bottle.basePos, bottle.Node.LocalPosition);
+        Assert.NotSame(pressable, Pressable.At(onTheWay));
+
+        world.Game.LetGo();
+        world.Game.Play(0.5f);
+        Assert.Equal([Cone, bottle.creamTypes], round.currentIceCream);
+        Assert.False(round.IsAnimating);
     }
 
     [Fact]
