@@ -54,6 +54,7 @@ public sealed class ServingPost(Component owner) : IWorker
     private bool isPlayerOnPad;
     private bool isBarShown;
     private bool isPlayersRound;
+    private bool isWorkerFilling;
 
     public bool isWorkerOn { get; private set; }
 
@@ -110,12 +111,18 @@ public sealed class ServingPost(Component owner) : IWorker
 
     public void WakeUpWorker() => SetSleeping(false);
 
+    /// <summary>It touches the pad only while a worker is on: a wake that comes after the shift leaves it to the player.</summary>
     private void SetSleeping(bool sleeps)
     {
         isSleeping = sleeps;
         workerAnim?.SetBool("Sleep", sleeps);
+        if (!isWorkerOn)
+            return;
+
         pad.ScaleTo(sleeps ? 1 : 0, PadPopTime);
-        if (sleeps)
+
+        // One who nods off mid-fill finishes that serve with its bar, which goes once the serve is done.
+        if (sleeps && !isWorkerFilling)
             HideBar(afterPlayer: false);
     }
 
@@ -123,7 +130,7 @@ public sealed class ServingPost(Component owner) : IWorker
     {
         if (loop is { IsRunning: true })
             return;
-        isPlayersRound = !isWorkerOn;
+        (isPlayersRound, isWorkerFilling) = (!isWorkerOn, false);
         loop = owner.Run(Work());
     }
 
@@ -165,7 +172,7 @@ public sealed class ServingPost(Component owner) : IWorker
     private Routine Attend(RegisterClientController citizen, bool byWorker)
     {
         float duration = byWorker ? workerTime : playerTime;
-        isBarShown = true;
+        (isBarShown, isWorkerFilling) = (true, byWorker);
         slider.KillTweens();
         if (!playerKeepsBar)
             slider.Value = 0;
@@ -188,8 +195,11 @@ public sealed class ServingPost(Component owner) : IWorker
         if (!byWorker)
             AudioManager.Instance.Client();
         serve(citizen);
+        isWorkerFilling = false;
         if (byWorker || !playerKeepsBar)
             slider.Value = 0;
+        if (byWorker && isSleeping)
+            HideBar(afterPlayer: false);
     }
 
     private void HideBar(bool afterPlayer)
