@@ -11,6 +11,13 @@ public sealed class CommandLineTests
     [InlineData("monkey --from abc", "--from takes whole numbers")]
     [InlineData("play --from abc", "--from takes whole numbers")]
     [InlineData("play --until 9:9", "--until takes a city from 1 to 3, not 9")]
+    [InlineData("play --until 1:999", "--until takes a phase from 0 to 32 in city 1, not 999")]
+    [InlineData("monkey --until 3:21", "--until takes a phase from 0 to 20 in city 3, not 21")]
+    [InlineData("play --until 1:0", "--until 1:0 is not past the start, 1:0, so it would play nothing")]
+    [InlineData("play --from 2 --until 2:0", "--until 2:0 is not past the start, 2:0")]
+    [InlineData("play --from 3 --until 1:5", "--until 1:5 is not past the start, 3:0")]
+    [InlineData("monkey --until 1:0", "--until 1:0 is not past the start, 1:0")]
+    [InlineData("monkey --from 2 --until 1:32", "--until 1:32 is not past the start, 2:0")]
     [InlineData("play --from 0", "--from takes a city from 1 to 3, not 0")]
     [InlineData("play --fps 0", "--fps takes a whole number of at least 1")]
     [InlineData("play --seed", "--seed needs a value")]
@@ -34,10 +41,26 @@ public sealed class CommandLineTests
             Assert.Contains($" Usage: playtest {words[0]} ", message);
     }
 
+    public static TheoryData<int> Cities =>
+        [.. Enumerable.Range(TutorialController.FirstCity, QuillmoorGame.CityCount)];
+
     [Theory]
     [InlineData("play --seed 3 --from 2 --until 3:0 --fps 20 --restart-each-phase --errands")]
     [InlineData("monkey --seed -4 --minutes 1 --from 3 --until 3:2 --fps 30")]
+    [InlineData("play --until 1:32")]
+    [InlineData("play --from 3 --until 3:1")]
+    [InlineData("monkey --until 3:20")]
     [InlineData("bench --crowd 4")]
     public void AGoodCommandLineIsTakenWithoutPlayingAnything(string line) =>
         Assert.NotNull(Playtest.Program.Read(line.Split(' ')));
+
+    /// <summary>The tool checks a goal against a table of the chains, which must never go stale.</summary>
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void TheToolKnowsHowManyPhasesEachCityHas(int city)
+    {
+        using Playthrough game = Playthrough.InCity(city);
+        Assert.Equal(QuillmoorGame.CityCount, Chains.Cities);
+        Assert.Equal(TutorialController.instance.totalPhase, Chains.PhasesOf(city));
+    }
 }

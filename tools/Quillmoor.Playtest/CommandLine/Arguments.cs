@@ -60,13 +60,30 @@ internal sealed class Arguments
             _ => throw new UsageException($"--{name} takes a size such as 1280x800."),
         };
 
-    public Stage? Stage(string name) =>
-        Text(name)?.Split(':').Select(number => Parse(name, number)).ToArray() switch
+    /// <summary>Where a run is to stop: a phase of a city, or the end of its chain, past the stage it starts at.</summary>
+    public Stage? Goal(string name)
+    {
+        Stage? goal = Text(name)?.Split(':').Select(number => Parse(name, number)).ToArray() switch
         {
             null => null,
             [var city, >= 0 and var phase] => new Stage(CheckedCity(name, city), phase),
             _ => throw new UsageException($"--{name} takes a city and a phase, such as 1:10."),
         };
+        if (goal is not { } stage)
+            return null;
+
+        int phases = Chains.PhasesOf(stage.City);
+        if (stage.Phase > phases)
+            throw new UsageException(
+                $"--{name} takes a phase from 0 to {phases} in city {stage.City}, not {stage.Phase}."
+            );
+        if (Start.HasReached(stage))
+            throw new UsageException($"--{name} {stage} is not past the start, {Start}, so it would play nothing.");
+        return stage;
+    }
+
+    /// <summary>Where play and monkey start: the first phase of the first city, or of the city that --from names.</summary>
+    private Stage Start => new(City("from", TutorialController.FirstCity), 0);
 
     private static int CheckedCity(string name, int city) =>
         city is >= 1 and <= QuillmoorGame.CityCount
