@@ -1,8 +1,34 @@
 namespace Quillmoor.Tests;
 
 /// <summary>A command line that makes no sense is refused in one line before anything is played.</summary>
-public sealed class CommandLineTests
+public sealed class CommandLineTests : IDisposable
 {
+    public static TheoryData<int> Cities =>
+        [.. Enumerable.Range(TutorialController.FirstCity, QuillmoorGame.CityCount)];
+
+    private readonly Lazy<string> scratch = new(() => Directory.CreateTempSubdirectory("playtest-").FullName);
+
+    /// <summary>A folder of the test's own, made when it is first asked for.</summary>
+    private string Scratch => scratch.Value;
+
+    /// <summary>A picture that is there already.</summary>
+    private string Kept
+    {
+        get
+        {
+            string path = Path.Combine(Scratch, "kept.png");
+            if (!File.Exists(path))
+                File.WriteAllText(path, "old");
+            return path;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (scratch.IsValueCreated)
+            Directory.Delete(Scratch, recursive: true);
+    }
+
     [Theory]
     [InlineData("monkey --minutes abc", "--minutes takes whole numbers")]
     [InlineData("monkey --minutes -5", "--minutes takes a whole number of at least 1")]
@@ -31,18 +57,39 @@ public sealed class CommandLineTests
     [InlineData("bench --crowd -1", "--crowd takes a whole number of at least 1")]
     [InlineData("tour", "Say where the pictures go")]
     [InlineData("walk", "Name a command: play, tour, monkey, bench.")]
-    public void ABadCommandLineIsRefusedInOneLineWithTheCommandsUsage(string line, string said)
+    public void ABadCommandLineIsRefusedInOneLineWithTheCommandsUsage(string line, string said) =>
+        Assert.StartsWith(said, Refusal(line.Split(' ')));
+
+    /// <summary>FILE stands for a file that is there, and DIR for a folder.</summary>
+    [Theory]
+    [InlineData("tour --out FILE --only boot", "--out FILE cannot be written: ")]
+    [InlineData("tour --out FILE/pictures", "--out FILE/pictures cannot be written: ")]
+    [InlineData("bench --picture FILE/bench.png", "--picture FILE/bench.png cannot be written: ")]
+    [InlineData("bench --crowd 2 --picture DIR", "--picture DIR cannot be written: ")]
+    public void APlaceWherePicturesCannotBeWrittenIsRefusedBeforeAnythingIsPlayed(string line, string said)
     {
-        string[] words = line.Split(' ');
-        string message = Assert.Throws<UsageException>(() => Playtest.Program.Read(words)).Message;
-        Assert.StartsWith(said, message);
-        Assert.DoesNotContain('\n', message);
-        if (words[0] != "walk")
-            Assert.Contains($" Usage: playtest {words[0]} ", message);
+        string Placed(string text) => text.Replace("FILE", Kept).Replace("DIR", Scratch);
+        Assert.StartsWith(Placed(said), Refusal([.. line.Split(' ').Select(Placed)]));
     }
 
-    public static TheoryData<int> Cities =>
-        [.. Enumerable.Range(TutorialController.FirstCity, QuillmoorGame.CityCount)];
+    [Fact]
+    public void APlaceWherePicturesCanBeWrittenIsTakenAndLeftAsItWas()
+    {
+        string tour = Path.Combine(Scratch, "tour", "pictures");
+        Refusal(["tour", "--out", tour, "--size", "0x0"]);
+        Assert.False(Directory.Exists(tour));
+
+        Playtest.Program.Read(["bench", "--picture", Kept]);
+        Playtest.Program.Read(["bench", "--picture", Path.Combine(Scratch, "bench.png")]);
+        Playtest.Program.Read(["tour", "--out", tour]);
+
+        Assert.Equal("old", File.ReadAllText(Kept));
+        Assert.Equal(
+            ["kept.png", "tour"],
+            Directory.EnumerateFileSystemEntries(Scratch).Select(Path.GetFileName).Order()
+        );
+        Assert.Empty(Directory.EnumerateFileSystemEntries(tour));
+    }
 
     [Theory]
     [InlineData("play --seed 3 --from 2 --until 3:0 --fps 20 --restart-each-phase --errands")]
@@ -62,5 +109,14 @@ public sealed class CommandLineTests
         using Playthrough game = Playthrough.InCity(city);
         Assert.Equal(QuillmoorGame.CityCount, Chains.Cities);
         Assert.Equal(TutorialController.instance.totalPhase, Chains.PhasesOf(city));
+    }
+
+    private static string Refusal(string[] words)
+    {
+        string message = Assert.Throws<UsageException>(() => Playtest.Program.Read(words)).Message;
+        Assert.DoesNotContain('\n', message);
+        if (words[0] != "walk")
+            Assert.Contains($" Usage: playtest {words[0]} ", message);
+        return message;
     }
 }
