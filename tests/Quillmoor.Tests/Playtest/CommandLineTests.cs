@@ -98,8 +98,25 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("play --from 3 --until 3:1")]
     [InlineData("monkey --until 3:20")]
     [InlineData("bench --crowd 4")]
-    public void AGoodCommandLineIsTakenWithoutPlayingAnything(string line) =>
-        Assert.NotNull(Playtest.Program.Read(line.Split(' ')));
+    public void AGoodCommandLineIsTakenWithoutPlayingAnything(string line)
+    {
+        (TextWriter output, TextWriter errors, var said) = (Console.Out, Console.Error, new StringWriter());
+        Console.SetOut(said);
+        Console.SetError(said);
+        try
+        {
+            Playtest.Program.Read(line.Split(' '));
+        }
+        finally
+        {
+            Console.SetOut(output);
+            Console.SetError(errors);
+        }
+
+        // Every run prints as it goes, and one that had begun would leave its world running or its lines here.
+        Assert.Equal("", said.ToString());
+        Assert.Throws<InvalidOperationException>(() => World.Current);
+    }
 
     /// <summary>The tool checks a goal against a table of the chains, which must never go stale.</summary>
     [Theory]
