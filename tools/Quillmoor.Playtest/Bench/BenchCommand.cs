@@ -15,7 +15,9 @@ internal static class BenchCommand
     public static Func<int> Read(Arguments arguments)
     {
         int crowd = arguments.Number("crowd", 1, least: 1);
-        string? picture = arguments.Text("picture") is { } path ? Pictures.File("picture", path) : null;
+        string? picture = arguments.Text("picture");
+        if (picture is not null)
+            Pictures.File("picture", picture);
         return () => Run(crowd, picture);
     }
 

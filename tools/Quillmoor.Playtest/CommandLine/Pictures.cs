@@ -7,7 +7,7 @@ namespace Quillmoor.Playtest;
 internal static class Pictures
 {
     /// <summary>Makes the folder if it is not there, and checks that a file can be written in it.</summary>
-    public static string Folder(string option, string path) =>
+    public static void Folder(string option, string path) =>
         Checked(
             option,
             path,
@@ -19,7 +19,7 @@ internal static class Pictures
         );
 
     /// <summary>Checks that the file can be written. One that is there already is left as it is.</summary>
-    public static string File(string option, string path) =>
+    public static void File(string option, string path) =>
         Checked(
             option,
             path,
@@ -45,12 +45,11 @@ internal static class Pictures
         }
     }
 
-    private static string Checked(string option, string path, Action check)
+    private static void Checked(string option, string path, Action check)
     {
         try
         {
             check();
-            return path;
         }
         catch (Exception exception) when (DiskFolder.IsFileError(exception))
         {
@@ -72,5 +71,7 @@ internal static class Pictures
     private static string OneLine(Exception exception) => exception.Message.ReplaceLineEndings(" ");
 }
 
-/// <summary>A picture could not be written after all. The renderer cannot tell why, so the message says which, in one line.</summary>
+/// <summary>
+/// A picture could not be written after all. The renderer cannot tell why: the message says which, in one line.
+/// </summary>
 internal sealed class PictureNotWrittenException(string message, Exception cause) : Exception(message, cause);
