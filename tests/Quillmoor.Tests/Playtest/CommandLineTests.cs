@@ -1,8 +1,34 @@
 namespace Quillmoor.Tests;
 
 /// <summary>A command line that makes no sense is refused in one line before anything is played.</summary>
-public sealed class CommandLineTests
+public sealed class CommandLineTests : IDisposable
 {
+    public static TheoryData<int> Cities =>
+        [.. Enumerable.Range(TutorialController.FirstCity, QuillmoorGame.CityCount)];
+
+    private readonly Lazy<string> scratch = new(() => Directory.CreateTempSubdirectory("playtest-").FullName);
+
+    /// <summary>A folder of the test's own, made when it is first asked for.</summary>
+    private string Scratch => scratch.Value;
+
+    /// <summary>A picture that is there already.</summary>
+    private string Kept
+    {
+        get
+        {
+            string path = Path.Combine(Scratch, "kept.png");
+            if (!File.Exists(path))
+                File.WriteAllText(path, "old");
+            return path;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (scratch.IsValueCreated)
+            Directory.Delete(Scratch, recursive: true);
+    }
+
     [Theory]
     [InlineData("monkey --minutes abc", "--minutes takes whole numbers")]
     [InlineData("monkey --minutes -5", "--minutes takes a whole number of at least 1")]
@@ -11,27 +37,103 @@ public sealed class CommandLineTests
     [InlineData("monkey --from abc", "--from takes whole numbers")]
     [InlineData("play --from abc", "--from takes whole numbers")]
     [InlineData("play --until 9:9", "--until takes a city from 1 to 3, not 9")]
+    [InlineData("play --until 1:999", "--until takes a phase from 0 to 32 in city 1, not 999")]
+    [InlineData("monkey --until 3:21", "--until takes a phase from 0 to 20 in city 3, not 21")]
+    [InlineData("play --until 1:0", "--until 1:0 is not past the start, 1:0, so it would play nothing")]
+    [InlineData("play --from 2 --until 2:0", "--until 2:0 is not past the start, 2:0")]
+    [InlineData("play --from 3 --until 1:5", "--until 1:5 is not past the start, 3:0")]
+    [InlineData("monkey --until 1:0", "--until 1:0 is not past the start, 1:0")]
+    [InlineData("monkey --from 2 --until 1:32", "--until 1:32 is not past the start, 2:0")]
     [InlineData("play --from 0", "--from takes a city from 1 to 3, not 0")]
     [InlineData("play --fps 0", "--fps takes a whole number of at least 1")]
     [InlineData("play --seed", "--seed needs a value")]
     [InlineData("play --speed 2", "There is no option --speed")]
+    [InlineData("play --fps abc --fps 60", "--fps is given twice")]
+    [InlineData("monkey --seed 1 --fps 30 --seed 1", "--seed is given twice")]
+    [InlineData("play --errands --errands", "--errands is given twice")]
+    [InlineData("play --errands yes", "--errands takes no value, not yes")]
+    [InlineData("play --restart-each-phase 7 --seed 2", "--restart-each-phase takes no value, not 7")]
+    [InlineData("tour --out", "--out needs a value")]
     [InlineData("bench --crowd -1", "--crowd takes a whole number of at least 1")]
     [InlineData("tour", "Say where the pictures go")]
     [InlineData("walk", "Name a command: play, tour, monkey, bench.")]
-    public void ABadCommandLineIsRefusedInOneLineWithTheCommandsUsage(string line, string said)
+    public void ABadCommandLineIsRefusedInOneLineWithTheCommandsUsage(string line, string said) =>
+        Assert.StartsWith(said, Refusal(line.Split(' ')));
+
+    /// <summary>FILE stands for a file that is there, and DIR for a folder.</summary>
+    [Theory]
+    [InlineData("tour --out FILE --only boot", "--out FILE cannot be written: ")]
+    [InlineData("tour --out FILE/pictures", "--out FILE/pictures cannot be written: ")]
+    [InlineData("bench --picture FILE/bench.png", "--picture FILE/bench.png cannot be written: ")]
+    [InlineData("bench --crowd 2 --picture DIR", "--picture DIR cannot be written: ")]
+    public void APlaceWherePicturesCannotBeWrittenIsRefusedBeforeAnythingIsPlayed(string line, string said)
     {
-        string[] words = line.Split(' ');
-        string message = Assert.Throws<UsageException>(() => Playtest.Program.Read(words)).Message;
-        Assert.StartsWith(said, message);
-        Assert.DoesNotContain('\n', message);
-        if (words[0] != "walk")
-            Assert.Contains($" Usage: playtest {words[0]} ", message);
+        string Placed(string text) => text.Replace("FILE", Kept).Replace("DIR", Scratch);
+        Assert.StartsWith(Placed(said), Refusal([.. line.Split(' ').Select(Placed)]));
+    }
+
+    [Fact]
+    public void APlaceWherePicturesCanBeWrittenIsTakenAndLeftAsItWas()
+    {
+        string tour = Path.Combine(Scratch, "tour", "pictures");
+        Refusal(["tour", "--out", tour, "--size", "0x0"]);
+        Assert.False(Directory.Exists(tour));
+
+        Playtest.Program.Read(["bench", "--picture", Kept]);
+        Playtest.Program.Read(["bench", "--picture", Path.Combine(Scratch, "bench.png")]);
+        Playtest.Program.Read(["tour", "--out", tour]);
+
+        Assert.Equal("old", File.ReadAllText(Kept));
+        Assert.Equal(
+            ["kept.png", "tour"],
+            Directory.EnumerateFileSystemEntries(Scratch).Select(Path.GetFileName).Order()
+        );
+        Assert.Empty(Directory.EnumerateFileSystemEntries(tour));
     }
 
     [Theory]
     [InlineData("play --seed 3 --from 2 --until 3:0 --fps 20 --restart-each-phase --errands")]
     [InlineData("monkey --seed -4 --minutes 1 --from 3 --until 3:2 --fps 30")]
+    [InlineData("play --until 1:32")]
+    [InlineData("play --from 3 --until 3:1")]
+    [InlineData("monkey --until 3:20")]
     [InlineData("bench --crowd 4")]
-    public void AGoodCommandLineIsTakenWithoutPlayingAnything(string line) =>
-        Assert.NotNull(Playtest.Program.Read(line.Split(' ')));
+    public void AGoodCommandLineIsTakenWithoutPlayingAnything(string line)
+    {
+        (TextWriter output, TextWriter errors, var said) = (Console.Out, Console.Error, new StringWriter());
+        Console.SetOut(said);
+        Console.SetError(said);
+        try
+        {
+            Playtest.Program.Read(line.Split(' '));
+        }
+        finally
+        {
+            Console.SetOut(output);
+            Console.SetError(errors);
+        }
+
+        // Every run prints as it goes, and one that had begun would leave its world running or its lines here.
+        Assert.Equal("", said.ToString());
+        Assert.Throws<InvalidOperationException>(() => World.Current);
+    }
+
+    /// <summary>The tool checks a goal against a table of the chains, which must never go stale.</summary>
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void TheToolKnowsHowManyPhasesEachCityHas(int city)
+    {
+        using Playthrough game = Playthrough.InCity(city);
+        Assert.Equal(QuillmoorGame.CityCount, Chains.Cities);
+        Assert.Equal(TutorialController.instance.totalPhase, Chains.PhasesOf(city));
+    }
+
+    private static string Refusal(string[] words)
+    {
+        string message = Assert.Throws<UsageException>(() => Playtest.Program.Read(words)).Message;
+        Assert.DoesNotContain('\n', message);
+        if (words[0] != "walk")
+            Assert.Contains($" Usage: playtest {words[0]} ", message);
+        return message;
+    }
 }

@@ -49,6 +49,18 @@ public sealed class StrictnessTests
     }
 
     [Fact]
+    public void ARunThatWouldPlayNothingFails()
+    {
+        using var game = Playthrough.Boot(new() { Fps = 20, Prepare = () => Arrival.Store(2) });
+        var campaign = new Campaign(TextWriter.Null) { Until = new Stage(1, 5) };
+
+        Assert.Equal(
+            "The game starts at 2:0, where this run would end, and plays nothing.",
+            Assert.Throws<PlaytestFailure>(() => campaign.Play(game)).Message
+        );
+    }
+
+    [Fact]
     public void AnInformationLineIsNoFault()
     {
         using var game = Playthrough.InSandbox(options: new() { Fps = 10 });

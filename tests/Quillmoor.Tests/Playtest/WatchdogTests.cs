@@ -73,6 +73,28 @@ public sealed class WatchdogTests
         game.Play(200);
     }
 
+    /// <summary>
+    /// A gate opener works at its gate in its walking state, with its agent switched off. Its job is held up here, as
+    /// a long one would hold it, for more than the minute that a walk may last.
+    /// </summary>
+    [Fact]
+    public void AWorkerWhoHasArrivedAndWorksInItsWalkingStateDoesNotFailTheRun()
+    {
+        using Playthrough game = Yard();
+        var city = new Survey();
+        using var watchdog = new Watchdog(game, city, () => "standing still");
+        game.Play(1);
+        city.All<MuseumController>().Single().StartWorker(new Animator());
+        GateOpenerWorkerController opener = city.All<GateOpenerWorkerController>().Single();
+        NavAgent agent = opener.Node.Get<NavAgent>()!;
+        game.PlayUntil(() => opener.currentState == opener.WorkerGoingWorkState && !agent.Enabled, within: 60);
+
+        opener.StopRoutines();
+        game.Play(60 + Beyond);
+
+        Assert.Equal((opener.WorkerGoingWorkState, false), (opener.currentState, agent.Enabled));
+    }
+
     /// <summary>A door museum, with its gate opener, a staff office with a courier, and visitors.</summary>
     private static Playthrough Yard() =>
         Playthrough.InSandbox(

@@ -7,7 +7,7 @@ internal static class MonkeyCommand
     public static Func<int> Read(Arguments arguments)
     {
         PlaythroughOptions options = arguments.Playthrough(fps: 30);
-        (int minutes, Stage? until) = (arguments.Number("minutes", 60, least: 1), arguments.Stage("until"));
+        (int minutes, Stage? until) = (arguments.Number("minutes", 60, least: 1), arguments.Goal("until"));
         return () => Romp(options, minutes, until);
     }
 

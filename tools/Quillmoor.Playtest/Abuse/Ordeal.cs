@@ -6,8 +6,8 @@ namespace Quillmoor.Playtest;
 /// </summary>
 internal sealed class Ordeal(TextWriter log)
 {
-    /// <summary>The phases of the three chains, and the finished game.</summary>
-    private const int Stages = 73;
+    /// <summary>The phases of all the chains, and the finished game.</summary>
+    private static readonly int Stages = Chains.AllPhases + 1;
 
     /// <summary>A restart wipes out most damage, so the inspections must come more often than those do.</summary>
     private const double LongestRomp = 45;

@@ -28,6 +28,8 @@ public sealed class Campaign(TextWriter log)
             $"city={reached.City} phase={reached.Phase} minutes={(played?.Seconds ?? 0) / 60:0.0} longest_phase_s={LongestPhase:0}"
         );
 
+    private bool IsOver => (Until is { } goal && reached.HasReached(goal)) || Stage.IsGameFinished;
+
     public void Play(Playthrough game)
     {
         played = game;
@@ -38,11 +40,12 @@ public sealed class Campaign(TextWriter log)
                 log.WriteLine(Invariant($"    {game.Seconds:0.0} money={Survey.Money} {errand}"));
 
         player.PlayUntil(() => Stage.Current.City != QuillmoorGame.BootScene);
-        for (
-            reached = Stage.Current;
-            !(Until is { } goal && reached.HasReached(goal)) && !Stage.IsGameFinished;
-            reached = Stage.Current
-        )
+        reached = Stage.Current;
+
+        // Saves kept from an earlier run may start the game where this one would end.
+        if (IsOver)
+            throw new PlaytestFailure($"The game starts at {reached}, where this run would end, and plays nothing.");
+        for (; !IsOver; reached = Stage.Current)
         {
             double idleBefore = player.IdleSeconds;
             if (RestartsEachPhase)

@@ -14,7 +14,7 @@ internal static class PlayCommand
 
         var campaign = new Campaign(Console.Out)
         {
-            Until = arguments.Stage("until"),
+            Until = arguments.Goal("until"),
             RestartsEachPhase = arguments.Has("restart-each-phase"),
             PrintsErrands = arguments.Has("errands"),
         };

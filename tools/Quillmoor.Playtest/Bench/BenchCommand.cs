@@ -14,7 +14,10 @@ internal static class BenchCommand
 
     public static Func<int> Read(Arguments arguments)
     {
-        (int crowd, string? picture) = (arguments.Number("crowd", 1, least: 1), arguments.Text("picture"));
+        int crowd = arguments.Number("crowd", 1, least: 1);
+        string? picture = arguments.Text("picture");
+        if (picture is not null)
+            Pictures.File("picture", picture);
         return () => Run(crowd, picture);
     }
 
@@ -48,15 +51,23 @@ internal static class BenchCommand
         ];
         (int drawCalls, long memory) = (Gpu.DrawCalls, Environment.WorkingSet >> 20);
         game.Step();
-        if (picture is { } path)
-            renderer.SavePng(path, CameraRig.Main, game.Options.ScreenSize, showsHud: true);
-
         Console.WriteLine(
             FormattableString.Invariant(
                 $"citizens={BusyCity.CitizensAbout} step_ms={Percentile(steps, 50):0.000} step_p99_ms={Percentile(steps, 99):0.000} alloc_bytes={allocated / Steps} frame_ms={Percentile(frames, 50):0.0} draw_calls={drawCalls} load_ms={load:0} rss_mb={memory}"
             )
         );
-        return 0;
+
+        try
+        {
+            if (picture is { } path)
+                Pictures.Save(renderer, path, CameraRig.Main, game.Options.ScreenSize, showsHud: true);
+            return 0;
+        }
+        catch (PictureNotWrittenException exception)
+        {
+            Console.Error.WriteLine(exception.Message); // The measurement stands without it.
+            return 1;
+        }
 
         void PlayAndDraw()
         {

@@ -24,7 +24,7 @@ public sealed class Tour(Renderer renderer, string pathPrefix, Vector2 size, str
     public void Shoot(string name, CameraView view, bool hud = false)
     {
         string path = $"{pathPrefix}-{name}.png";
-        renderer.SavePng(path, view, World.Current.Input.ScreenSize, hud);
+        Pictures.Save(renderer, path, view, World.Current.Input.ScreenSize, hud);
         Console.WriteLine($"{path}  draw_calls={Gpu.DrawCalls} triangles={Gpu.Triangles}");
     }
 }

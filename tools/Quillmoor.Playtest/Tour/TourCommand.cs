@@ -1,6 +1,9 @@
 namespace Quillmoor.Playtest;
 
-/// <summary>Runs the chapters in the real renderer. One that fails is reported, and the others still run.</summary>
+/// <summary>
+/// Runs the chapters in the real renderer. One that fails is reported, and the others still run; a picture that cannot
+/// be written ends the tour.
+/// </summary>
 internal static class TourCommand
 {
     public const string Usage = "--out DIR [--size WxH] [--language NAME] [--only CHAPTER[,..]]";
@@ -11,13 +14,12 @@ internal static class TourCommand
         Vector2 size = arguments.Size("size", new PlaythroughOptions().ScreenSize);
         string language = Pick(GameTexts.Tables.Languages, name => name, arguments.Text("language") ?? "English");
         TourChapter[] chapters = Chapters(arguments.Text("only"));
+        Pictures.Folder("out", folder); // Last, so that a line refused for another reason makes no folder.
         return () => Run(folder, size, language, chapters);
     }
 
     private static int Run(string folder, Vector2 size, string language, TourChapter[] chapters)
     {
-        Directory.CreateDirectory(folder);
-
         using var window = GameWindow.OpenHidden();
         using var renderer = new Renderer(Quality.Fine);
         int failures = 0;
@@ -26,6 +28,12 @@ internal static class TourCommand
             try
             {
                 chapter.Run(new Tour(renderer, Path.Combine(folder, chapter.Name), size, language));
+            }
+            catch (PictureNotWrittenException exception)
+            {
+                // The next pictures would go the same way.
+                Console.Error.WriteLine(exception.Message);
+                return 1;
             }
             catch (Exception exception)
             {
