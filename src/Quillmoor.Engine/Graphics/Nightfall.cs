@@ -6,5 +6,6 @@ public sealed class Nightfall : Listed<Nightfall>
     /// <summary>From 0, broad day, to 1.</summary>
     public float Depth { get; private set; }
 
-    public void FadeTo(float depth, float seconds) => Tween.Value(Node, Depth, depth, seconds, value => Depth = value);
+    public void FadeTo(float depth, float seconds) =>
+        Tween.Value(Node, Depth, depth, seconds, value => Depth = value, Ease.OutQuad, Channel.Level);
 }

@@ -9,7 +9,7 @@ internal sealed class JumpTween(
     int jumps,
     float duration,
     Ease ease
-) : Tween(target, duration, ease)
+) : Tween(target, duration, ease, position.Channel)
 {
     private Vector3 start;
 

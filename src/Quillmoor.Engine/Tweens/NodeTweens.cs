@@ -6,37 +6,44 @@ public static class NodeTweens
     private static readonly NodeProperty<Vector3> Position = new(
         n => n.Position,
         (n, v) => n.Position = v,
-        Vector3.Lerp
+        Vector3.Lerp,
+        Channel.Position
     );
     private static readonly NodeProperty<Vector3> LocalPosition = new(
         n => n.LocalPosition,
         (n, v) => n.LocalPosition = v,
-        Vector3.Lerp
+        Vector3.Lerp,
+        Channel.Position
     );
     private static readonly NodeProperty<Vector3> Scale = new(
         n => n.LocalScale,
         (n, v) => n.LocalScale = v,
-        Vector3.Lerp
+        Vector3.Lerp,
+        Channel.Scale
     );
     private static readonly NodeProperty<float> LocalX = new(
         n => n.LocalPosition.X,
         (n, v) => n.LocalPosition = n.LocalPosition.WithX(v),
-        float.Lerp
+        float.Lerp,
+        Channel.X
     );
     private static readonly NodeProperty<float> LocalY = new(
         n => n.LocalPosition.Y,
         (n, v) => n.LocalPosition = n.LocalPosition.WithY(v),
-        float.Lerp
+        float.Lerp,
+        Channel.Y
     );
     private static readonly NodeProperty<Quaternion> Rotation = new(
         n => n.Rotation,
         (n, v) => n.Rotation = v,
-        Quaternion.Slerp
+        Quaternion.Slerp,
+        Channel.Rotation
     );
     private static readonly NodeProperty<Quaternion> LocalRotation = new(
         n => n.LocalRotation,
         (n, v) => n.LocalRotation = v,
-        Quaternion.Slerp
+        Quaternion.Slerp,
+        Channel.Rotation
     );
 
     extension(Node node)
@@ -87,7 +94,8 @@ public static class NodeTweens
                 1,
                 duration,
                 t => node.LocalRotation = start * Rotations.Euler(degrees * t),
-                ease
+                ease,
+                Channel.Rotation
             );
         }
 
@@ -102,7 +110,7 @@ public static class NodeTweens
         {
             Vector3 rest = node.LocalScale;
             Vector3 phase = new Vector3(Rng.Value, Rng.Value, Rng.Value) * MathF.Tau;
-            return Tween.Value(node, 0, 1, duration, Wobble, Ease.Linear);
+            return Tween.Value(node, 0, 1, duration, Wobble, Ease.Linear, Channel.Scale);
 
             void Wobble(float t) =>
                 node.LocalScale =

@@ -2,8 +2,9 @@ namespace Quillmoor.Engine;
 
 /// <summary>
 /// A change over time. It plays from the moment it is made, reads its start value when its delay is over, and dies
-/// quietly with its target. Of two tweens on one property the later one shows. To chain steps, make the next one in
-/// <see cref="Then"/>, or wait for each in a routine.
+/// quietly with its target. Of two tweens on one property the later one has the last word: making it ends the older
+/// one where it stands, without its callback, so pay nothing and begin nothing there that another animation of the
+/// same property may cut short. To chain steps, make the next one in <see cref="Then"/>, or wait for each in a routine.
 /// </summary>
 public abstract class Tween
 {
@@ -22,13 +23,15 @@ public abstract class Tween
     private bool isUnscaled;
     private bool hasBegun;
 
-    private protected Tween(Node target, float duration, Ease ease)
+    private protected Tween(Node target, float duration, Ease ease, Channel drives)
     {
-        (Target, this.duration, this.ease) = (target, duration, ease);
+        (Target, this.duration, this.ease, Drives) = (target, duration, ease, drives);
         World.Current.Tweens.Add(this);
     }
 
     public Node Target { get; }
+
+    internal Channel Drives { get; }
 
     public bool IsPlaying
     {
@@ -44,7 +47,18 @@ public abstract class Tween
         float duration,
         Action<float> set,
         Ease ease = Ease.OutQuad
-    ) => new ValueTween(target, from, to, duration, set, ease);
+    ) => new ValueTween(target, from, to, duration, set, ease, Channel.None);
+
+    /// <summary>Plays a number that drives a channel of the node, and so ends an older tween of that channel.</summary>
+    internal static Tween Value(
+        Node target,
+        float from,
+        float to,
+        float duration,
+        Action<float> set,
+        Ease ease,
+        Channel drives
+    ) => new ValueTween(target, from, to, duration, set, ease, drives);
 
     /// <summary>Calls back after a delay. Unlike a component's timer, it goes on while its target is hidden.</summary>
     public static Tween Call(Node target, float delay, Action action) =>
@@ -115,8 +129,15 @@ public abstract class Tween
 
     private protected abstract void Apply(float amount);
 
-    private sealed class ValueTween(Node target, float from, float to, float duration, Action<float> set, Ease ease)
-        : Tween(target, duration, ease)
+    private sealed class ValueTween(
+        Node target,
+        float from,
+        float to,
+        float duration,
+        Action<float> set,
+        Ease ease,
+        Channel drives
+    ) : Tween(target, duration, ease, drives)
     {
         private protected override void Apply(float amount) => set(float.Lerp(from, to, amount));
     }

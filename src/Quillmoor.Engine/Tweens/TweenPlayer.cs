@@ -4,7 +4,19 @@ internal sealed class TweenPlayer
 {
     private readonly List<Tween> tweens = [];
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    /// <summary>Ends the older tweens of the node that drive anything the new one does, so that it has the last word.</summary>
+    public void Add(Tween tween)
+    {
+        if (tween.Drives != Channel.None)
+        {
+            foreach (Tween older in tweens)
+            {
+                if (older.Target == tween.Target && (older.Drives & tween.Drives) != 0)
+                    older.Kill();
+            }
+        }
+        tweens.Add(tween);
+    }
 
     /// <summary>Kills the tweens of one node, or all of them.</summary>
     public void Kill(Node? target)
@@ -16,7 +28,7 @@ internal sealed class TweenPlayer
         }
     }
 
-    /// <summary>Oldest first, so that the newest has the last word. One made in a callback starts next frame.</summary>
+    /// <summary>Oldest first. One made in a callback starts next frame.</summary>
     public void Advance()
     {
         Clock clock = World.Current.Clock;

@@ -77,6 +77,95 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(["home"], story);
     }
 
+    /// <summary>An older, longer tween of the same thing would otherwise take over again once the newer one ends.</summary>
+    [Theory]
+    [InlineData("scale", 0f)]
+    [InlineData("bounce then pop", 0f)]
+    [InlineData("shake then shrink", 0.3f)]
+    [InlineData("position", 0.5f)]
+    [InlineData("one axis of a move", 0.1f)]
+    [InlineData("rotation", 0.2f)]
+    [InlineData("fade", 0.05f)]
+    [InlineData("slider", 0.4f)]
+    public void AnOlderTweenThatOutlastsANewerOneEndsAtTheNewerOnesCall(string what, float gap)
+    {
+        var bar = new Slider();
+        var node = new Node();
+        Func<bool> endsAsTheNewerAsks = what switch
+        {
+            "scale" => Both(
+                () => node.ScaleTo(0, 2),
+                () => node.ScaleTo(1, 0.2f),
+                () => Close(node.LocalScale, Vector3.One)
+            ),
+            "bounce then pop" => Both(
+                () => node.ScaleTo(0, 0.75f, Ease.OutBounce),
+                () => node.ScaleTo(1, 0.2f),
+                () => Close(node.LocalScale, Vector3.One)
+            ),
+            "shake then shrink" => Both(
+                () => node.ShakeScale(2, 1),
+                () => node.ScaleTo(0, 0.2f),
+                () => Close(node.LocalScale, Vector3.Zero)
+            ),
+            "position" => Both(
+                () => node.JumpTo(Vector3.UnitX * 9, 2, 3),
+                () => node.MoveLocalTo(Vector3.UnitZ, 0.5f),
+                () => Close(node.Position, Vector3.UnitZ)
+            ),
+            "one axis of a move" => Both(
+                () => node.MoveTo(new Vector3(5, 5, 5), 2),
+                () => node.MoveLocalYTo(-1, 0.2f),
+                () => Close(new(node.Position.Y), new(-1))
+            ),
+            "rotation" => Both(
+                () => node.SpinBy(new Vector3(0, 720, 0), 3),
+                () => node.RotateLocalTo(Quaternion.Identity, 0.2f),
+                () => Quaternion.Dot(node.LocalRotation, Quaternion.Identity) > 0.99999f
+            ),
+            "fade" => Both(
+                () => bar.FadeTo(0, 2),
+                () => bar.FadeTo(1, 0.1f),
+                () => Close(new(bar.Opacity), Vector3.One)
+            ),
+            "slider" => Both(
+                () => bar.ValueTo(1, 2),
+                () => bar.ValueTo(0.25f, 0.1f),
+                () => Close(new(bar.Value), new(0.25f))
+            ),
+            _ => throw new ArgumentOutOfRangeException(nameof(what)),
+        };
+
+        game.Play(4);
+        Assert.True(endsAsTheNewerAsks(), what);
+        Assert.Equal(["newer"], story);
+
+        Func<bool> Both(Func<Tween> older, Func<Tween> newer, Func<bool> check)
+        {
+            older().Then(() => story.Add("older"));
+            game.Play(gap);
+            newer().Then(() => story.Add("newer"));
+            return check;
+        }
+
+        static bool Close(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;
+    }
+
+    [Fact]
+    public void TweensOfOtherThingsGoOnSideBySide()
+    {
+        var node = new Node();
+        node.MoveLocalXTo(3, 2, Ease.Linear).Then(() => story.Add("x"));
+        node.MoveLocalYTo(2, 0.5f).Then(() => story.Add("y"));
+        node.ScaleTo(2, 1).Then(() => story.Add("scale"));
+        Tween.Call(node, 0.1f, () => story.Add("timer"));
+        node.RotateTo(Rotations.Yaw(90), 0.3f).Then(() => story.Add("turn"));
+        game.Play(3);
+        Near.Equal(new Vector3(3, 2, 0), node.Position);
+        Near.Equal(new Vector3(2), node.LocalScale);
+        Assert.Equal(["timer", "turn", "y", "scale", "x"], story);
+    }
+
     [Fact]
     public void DelaysLoopsAndJumpsEndWhereTheyShould()
     {

@@ -52,9 +52,9 @@ public class Image(string name = "") : Widget(name)
     public Tween ColorTo(Color color, float duration, Ease ease = Ease.OutQuad)
     {
         Color start = Color;
-        return Tween.Value(this, 0, 1, duration, t => Color = Color.Lerp(start, color, t), ease);
+        return Tween.Value(this, 0, 1, duration, t => Color = Color.Lerp(start, color, t), ease, Channel.Colour);
     }
 
     public Tween FillTo(float fill, float duration, Ease ease = Ease.OutQuad) =>
-        Tween.Value(this, Fill, fill, duration, value => Fill = value, ease);
+        Tween.Value(this, Fill, fill, duration, value => Fill = value, ease, Channel.Fill);
 }

@@ -68,7 +68,7 @@ public class Slider(string name = "") : Image(name)
     }
 
     public Tween ValueTo(float goal, float duration, Ease ease = Ease.OutQuad) =>
-        Tween.Value(this, Value, goal, duration, step => Value = step, ease);
+        Tween.Value(this, Value, goal, duration, step => Value = step, ease, Channel.Level);
 
     internal override void OnDrag(Vector2 pixel)
     {

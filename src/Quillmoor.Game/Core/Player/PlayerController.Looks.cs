@@ -33,6 +33,7 @@ public sealed partial class PlayerController
     public required Node[] figure;
 
     private float? bannerRestHeight;
+    private int bannerShows;
 
     public IReadOnlyList<Node> GetHoverboards => hoverboards;
 
@@ -78,7 +79,8 @@ public sealed partial class PlayerController
 
     private void CheckArrowTarget(Node? target) => arrow.Active = target is not null;
 
-    // Tweens rather than a routine, so that the reward arrives even if the player is disabled meanwhile.
+    // Timers rather than a routine, so that the reward arrives even if the player is disabled meanwhile; and timers
+    // of their own, not the banner's tweens, which the next level-up takes over.
     private void LevelUpFunction()
     {
         const float UnfoldTime = 0.3f,
@@ -88,18 +90,21 @@ public sealed partial class PlayerController
         Node banner = levelUpShowObject;
         float rest = bannerRestHeight ??= banner.LocalPosition.Y;
 
+        bannerShows++;
         confettiParticle.Play();
         banner.LocalScale = BannerFolded;
         banner.ScaleTo(BannerOpen, UnfoldTime);
-        banner
-            .MoveLocalYTo(rest + 1, RiseTime)
-            .Delay(UnfoldTime)
-            .Then(() => Tween.Call(banner, ShowTime, Reward).Unscaled());
+        banner.MoveLocalYTo(rest + 1, RiseTime).Delay(UnfoldTime);
+        Tween.Call(banner, UnfoldTime + RiseTime, () => Tween.Call(banner, ShowTime, Reward).Unscaled());
 
         void Reward()
         {
-            banner.ScaleTo(BannerFolded, FoldTime);
-            banner.MoveLocalYTo(rest, FoldTime).Then(confettiParticle.Stop);
+            // Of several level-ups close together, the last folds the banner away.
+            if (--bannerShows == 0)
+            {
+                banner.ScaleTo(BannerFolded, FoldTime);
+                banner.MoveLocalYTo(rest, FoldTime).Then(confettiParticle.Stop);
+            }
             Events.AddCollectibleEvent.Raise(CollectibleType.Money, LevelUpMoney);
             Events.AddCollectibleEvent.Raise(CollectibleType.Ticket, LevelUpTickets);
             Singleton<PurchaseAnimationController>.OrNull?.PurchaseAnimationTicketAndMoney(

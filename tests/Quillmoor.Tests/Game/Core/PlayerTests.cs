@@ -118,6 +118,30 @@ public class PlayerTests
         Near.Equal(Vector3.Zero, Player.moneyGained.LocalScale);
     }
 
+    /// <summary>The second level-up takes over the banner; the first one's reward must still come, about 4.3 s on.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(3.5f)]
+    public void TwoLevelUpsCloseTogetherPayBothRewardsAndFoldTheBannerAfterTheLast(float gap)
+    {
+        using var game = Playthrough.InSandbox();
+        CollectibleUIController wallet = CollectibleUIController.instance;
+        (int money, int tickets) = (wallet.TotalMoney(), wallet.ticketCollectible.CollectibleCount);
+        Node banner = Player.levelUpShowObject;
+
+        Events.LevelUpEvent.Raise();
+        game.Play(gap);
+        Events.LevelUpEvent.Raise();
+        game.Play(4.1f);
+        Assert.True(banner.LocalScale.X > 0.05f, "The banner is folded before the last reward.");
+        game.Play(1);
+
+        Assert.Equal(money + 500, wallet.TotalMoney());
+        Assert.Equal(tickets + 4, wallet.ticketCollectible.CollectibleCount);
+        Assert.Equal(0, banner.LocalScale.X, 3);
+    }
+
     [Fact]
     public void TheWalletSurvivesARestartAndAnswersExactly()
     {

@@ -32,6 +32,9 @@ public sealed partial class WorkerController : Component
     private RoutineHandle? countdown;
     private RoutineHandle? autoSave;
 
+    /// <summary>How many times the worker has been stopped, so that an arrival that a stop overtook stays away.</summary>
+    private int stops;
+
     /// <summary>Hired and working. The tutorial's unpaid shift does not count.</summary>
     public bool isActive { get; private set; }
 
@@ -80,7 +83,7 @@ public sealed partial class WorkerController : Component
         if (workerAttributes.priceMoney == 0 && !isActive)
             WorkerPurchase(WorkerName, true, WorkerManager.ShiftTime);
         if (!GameManager.Instance.isTutorialFinish)
-            Appear().Then(TakePost);
+            Appear(TakePost);
     }
 
     // A stand that never started has not read its record, and would write a blank one over it.
@@ -136,26 +139,44 @@ public sealed partial class WorkerController : Component
     private void StartWorker(float shift)
     {
         isActive = true;
-        Appear()
-            .Then(() =>
-            {
-                TakePost();
-                if (isPermanentPurchase)
-                    BeginPermanentWork();
-                else
-                    BeginShift(shift);
-            });
+        Appear(() =>
+        {
+            TakePost();
+            if (isPermanentPurchase)
+                BeginPermanentWork();
+            else
+                BeginShift(shift);
+        });
     }
 
     private void StopWorker()
     {
         (isActive, remainingTime) = (false, 0);
+        stops++;
         LeavePost();
         EndCountdown();
         workerAttributes.workerModel.ScaleTo(0, AppearTime).Then(() => Log.Info($"Worker {WorkerName} has stopped."));
     }
 
-    private Tween Appear() => workerAttributes.workerModel.ScaleTo(1, AppearTime);
+    /// <summary>
+    /// Grows the worker, then sends it to its post. Each call arrives, on a timer of its own rather than at the end of
+    /// the growth, which the next call takes over; a stop that comes meanwhile has the last word.
+    /// </summary>
+    private void Appear(Action atPost)
+    {
+        Node model = workerAttributes.workerModel;
+        model.ScaleTo(1, AppearTime);
+        int stopsBefore = stops;
+        Tween.Call(
+            model,
+            AppearTime,
+            () =>
+            {
+                if (stops == stopsBefore)
+                    atPost();
+            }
+        );
+    }
 
     private void TakePost()
     {

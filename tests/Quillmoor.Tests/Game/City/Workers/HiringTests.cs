@@ -138,6 +138,16 @@ public class HiringTests
         Assert.True(WorkerManager.Instance.LoadWorker("Guard")!.IsPermanent);
     }
 
+    /// <summary>Its hire and the tutorial's own start both grow it in the same frame; the hire must still begin.</summary>
+    [Fact]
+    public void AWorkerWithoutAPriceInAnUnfinishedTutorialBeginsItsWorkForGood()
+    {
+        using Playthrough game = Start(HireKind.Priceless, phase: 1);
+        game.PlayUntil(() => post.IsStaffed, within: 1);
+        Assert.True(Worker.isActive && Worker.isPermanentPurchase);
+        game.PlayUntil(() => post.IsAsleep, within: Worker.workerAttributes.sleepTime + 1);
+    }
+
     [Fact]
     public void TheTutorialClerkSleepsOnCueAndAgainAfterARestartInThatPhaseOnly()
     {
