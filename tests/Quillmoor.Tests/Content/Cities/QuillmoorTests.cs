@@ -39,4 +39,21 @@ public class QuillmoorTests
         }
         Assert.Equal(8, Stage.Current.Phase);
     }
+
+    /// <summary>A restart puts the clerk back at the register half a second in, and to sleep half a second later.</summary>
+    [Fact]
+    public void AfterARestartInThePhaseOfTheSlapTheSleepingClerksPadIsShown()
+    {
+        using var game = Playthrough.InCity(1, Options);
+        using (var player = new Autoplayer(game))
+            player.PlayTo(1, WorkerController.WakeUpStep);
+
+        game.Restart();
+        ServingPost post = (
+            (QueueVenue)Scenes.FindAll<WorkerController>().Single(stand => stand.isTutorial).iWorker
+        ).Post;
+        game.PlayUntil(() => post.isSleeping, within: 3);
+        game.Play(1);
+        Near.Equal(Vector3.One, post.pad.LocalScale);
+    }
 }

@@ -50,6 +50,60 @@ public sealed class ServingPostTests
         post.Game.PlayUntil(() => post.Earned() > earned, within: 10);
     }
 
+    public static TheoryData<string, string, float> CallsThatMeet()
+    {
+        var cases = new TheoryData<string, string, float>();
+        foreach (string kind in Posts)
+        {
+            foreach (
+                string calls in new[] { "start sleep", "start sleep wake", "start sleep stop", "start stop start" }
+            )
+            {
+                foreach (float gap in new[] { 0, 0.3f, 0.5f })
+                    cases.Add(kind, calls, gap);
+            }
+        }
+        return cases;
+    }
+
+    /// <summary>A start hides the pad over 0.75 s, a sleep shows it over 0.2 s: whatever comes last decides.</summary>
+    [Theory]
+    [MemberData(nameof(CallsThatMeet))]
+    public void ThePadEndsAsTheLastCallAsksHoweverCloseTheCallsCome(string kind, string calls, float gap)
+    {
+        using Post post = Post.Open(kind);
+        (bool isWorkerOn, float shown) = (false, 1);
+        foreach (string call in calls.Split(' '))
+        {
+            post.Game.Play(gap);
+            switch (call)
+            {
+                case "start":
+                    post.Venue.StartWorker(new Animator());
+                    (isWorkerOn, shown) = (true, 0);
+                    break;
+                case "stop":
+                    post.Venue.StopWorker();
+                    (isWorkerOn, shown) = (false, 1);
+                    break;
+                case "sleep":
+                    post.Venue.SleepWorker();
+                    shown = isWorkerOn ? 1 : shown;
+                    break;
+                default:
+                    post.Venue.WakeUpWorker();
+                    shown = isWorkerOn ? 0 : shown;
+                    break;
+            }
+        }
+
+        foreach (float wait in new[] { 1, 2f })
+        {
+            post.Game.Play(wait);
+            Near.Equal(new Vector3(shown), post.Serving.pad.LocalScale, 1e-3f);
+        }
+    }
+
     private sealed record Post(
         IDisposable Yard,
         Playthrough Game,
