@@ -74,6 +74,21 @@ public class RepairShopTests
         game.PlayUntil(() => Shop.Pile.moneyCount == 8 * Pays, within: 40);
     }
 
+    /// <summary>The mark shrinks away over 0.75 s as the shop opens; a nap that begins meanwhile must bring it back.</summary>
+    [Fact]
+    public void AMechanicWhoNodsOffAsTheShopOpensLeavesHisMarkToWakeHimFrom()
+    {
+        using Playthrough game = Start(awakeFor: 0);
+        game.PlayUntil(() => Shop.isWorkerSleep, within: 2);
+        game.Play(1);
+        Near.Equal(Vector3.One, Shop.interactionSquare.LocalScale);
+
+        new Autoplayer(game).PlayUntil(() => !Shop.isWorkerSleep);
+        game.PlayUntil(() => Shop.isWorkerSleep, within: 2);
+        game.Play(1);
+        Near.Equal(Vector3.One, Shop.interactionSquare.LocalScale);
+    }
+
     [Fact]
     public void TheAutoplayerWakesTheMechanic()
     {
