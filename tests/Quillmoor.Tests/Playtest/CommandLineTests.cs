@@ -62,35 +62,45 @@ public sealed class CommandLineTests : IDisposable
     public void ABadCommandLineIsRefusedInOneLineWithTheCommandsUsage(string line, string said) =>
         Assert.StartsWith(said, Refusal(line.Split(' ')));
 
-    /// <summary>FILE stands for a file that is there, and DIR for a folder.</summary>
+    /// <summary>FILE stands for a file that is there, DIR for a folder, and EMPTY for an empty word.</summary>
     [Theory]
     [InlineData("tour --out FILE --only boot", "--out FILE cannot be written: ")]
     [InlineData("tour --out FILE/pictures", "--out FILE/pictures cannot be written: ")]
+    [InlineData("tour --out EMPTY", "--out needs a path, not an empty one.")]
     [InlineData("bench --picture FILE/bench.png", "--picture FILE/bench.png cannot be written: ")]
     [InlineData("bench --crowd 2 --picture DIR", "--picture DIR cannot be written: ")]
-    public void APlaceWherePicturesCannotBeWrittenIsRefusedBeforeAnythingIsPlayed(string line, string said)
+    [InlineData("bench --picture EMPTY", "--picture needs a path, not an empty one.")]
+    [InlineData("play --data FILE", "--data FILE cannot be written: ")]
+    [InlineData("play --seed 2 --data FILE/saves --until 1:2", "--data FILE/saves cannot be written: ")]
+    [InlineData("play --data EMPTY", "--data needs a path, not an empty one.")]
+    public void APlaceThatCannotBeWrittenIsRefusedBeforeAnythingIsPlayed(string line, string said)
     {
-        string Placed(string text) => text.Replace("FILE", Kept).Replace("DIR", Scratch);
+        string Placed(string text) => text.Replace("FILE", Kept).Replace("DIR", Scratch).Replace("EMPTY", "");
         Assert.StartsWith(Placed(said), Refusal([.. line.Split(' ').Select(Placed)]));
     }
 
     [Fact]
-    public void APlaceWherePicturesCanBeWrittenIsTakenAndLeftAsItWas()
+    public void APlaceThatCanBeWrittenIsTakenAndLeftAsItWas()
     {
         string tour = Path.Combine(Scratch, "tour", "pictures");
+        string saves = Path.Combine(Scratch, "saves");
         Refusal(["tour", "--out", tour, "--size", "0x0"]);
+        Refusal(["play", "--data", saves, "--fps", "1"]);
         Assert.False(Directory.Exists(tour));
+        Assert.False(Directory.Exists(saves));
 
         Playtest.Program.Read(["bench", "--picture", Kept]);
         Playtest.Program.Read(["bench", "--picture", Path.Combine(Scratch, "bench.png")]);
         Playtest.Program.Read(["tour", "--out", tour]);
+        Playtest.Program.Read(["play", "--data", saves]); // Made, as the game's first save would make it.
 
         Assert.Equal("old", File.ReadAllText(Kept));
         Assert.Equal(
-            ["kept.png", "tour"],
+            ["kept.png", "saves", "tour"],
             Directory.EnumerateFileSystemEntries(Scratch).Select(Path.GetFileName).Order()
         );
         Assert.Empty(Directory.EnumerateFileSystemEntries(tour));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(saves));
     }
 
     [Theory]
