@@ -2,9 +2,6 @@ namespace Quillmoor.Engine;
 
 internal sealed class Clock
 {
-    /// <summary>A stall longer than this is lost rather than played in one leap.</summary>
-    private const float LongestFrame = 0.25f;
-
     public float Scale { get; set; } = 1;
 
     public float Delta { get; private set; }
@@ -20,7 +17,7 @@ internal sealed class Clock
     public void Advance(float realSeconds)
     {
         Frame++;
-        UnscaledDelta = Math.Clamp(realSeconds, 0, LongestFrame);
+        UnscaledDelta = Math.Clamp(realSeconds, 0, Time.LongestFrame);
         Delta = UnscaledDelta * Scale;
         UnscaledNow += UnscaledDelta;
         Now += Delta;

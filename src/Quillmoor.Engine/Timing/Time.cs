@@ -3,6 +3,9 @@ namespace Quillmoor.Engine;
 /// <summary>Game time, real time and the wall clock of the running world.</summary>
 public static class Time
 {
+    /// <summary>The longest frame that the clock plays: a stall longer than this is lost rather than played in one leap.</summary>
+    public const float LongestFrame = 0.25f;
+
     /// <summary>Seconds of game time in this frame.</summary>
     public static float Delta => Clock.Delta;
 

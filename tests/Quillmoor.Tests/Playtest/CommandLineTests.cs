@@ -45,7 +45,9 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("monkey --until 1:0", "--until 1:0 is not past the start, 1:0")]
     [InlineData("monkey --from 2 --until 1:32", "--until 1:32 is not past the start, 2:0")]
     [InlineData("play --from 0", "--from takes a city from 1 to 3, not 0")]
-    [InlineData("play --fps 0", "--fps takes a whole number of at least 1")]
+    [InlineData("play --fps 0", "--fps takes a whole number of at least 4, not 0")]
+    [InlineData("play --fps 3", "--fps takes a whole number of at least 4, not 3")]
+    [InlineData("monkey --fps 2", "--fps takes a whole number of at least 4, not 2")]
     [InlineData("play --seed", "--seed needs a value")]
     [InlineData("play --speed 2", "There is no option --speed")]
     [InlineData("play --fps abc --fps 60", "--fps is given twice")]
@@ -60,41 +62,51 @@ public sealed class CommandLineTests : IDisposable
     public void ABadCommandLineIsRefusedInOneLineWithTheCommandsUsage(string line, string said) =>
         Assert.StartsWith(said, Refusal(line.Split(' ')));
 
-    /// <summary>FILE stands for a file that is there, and DIR for a folder.</summary>
+    /// <summary>FILE stands for a file that is there, DIR for a folder, and EMPTY for an empty word.</summary>
     [Theory]
     [InlineData("tour --out FILE --only boot", "--out FILE cannot be written: ")]
     [InlineData("tour --out FILE/pictures", "--out FILE/pictures cannot be written: ")]
+    [InlineData("tour --out EMPTY", "--out needs a path, not an empty one.")]
     [InlineData("bench --picture FILE/bench.png", "--picture FILE/bench.png cannot be written: ")]
     [InlineData("bench --crowd 2 --picture DIR", "--picture DIR cannot be written: ")]
-    public void APlaceWherePicturesCannotBeWrittenIsRefusedBeforeAnythingIsPlayed(string line, string said)
+    [InlineData("bench --picture EMPTY", "--picture needs a path, not an empty one.")]
+    [InlineData("play --data FILE", "--data FILE cannot be written: ")]
+    [InlineData("play --seed 2 --data FILE/saves --until 1:2", "--data FILE/saves cannot be written: ")]
+    [InlineData("play --data EMPTY", "--data needs a path, not an empty one.")]
+    public void APlaceThatCannotBeWrittenIsRefusedBeforeAnythingIsPlayed(string line, string said)
     {
-        string Placed(string text) => text.Replace("FILE", Kept).Replace("DIR", Scratch);
+        string Placed(string text) => text.Replace("FILE", Kept).Replace("DIR", Scratch).Replace("EMPTY", "");
         Assert.StartsWith(Placed(said), Refusal([.. line.Split(' ').Select(Placed)]));
     }
 
     [Fact]
-    public void APlaceWherePicturesCanBeWrittenIsTakenAndLeftAsItWas()
+    public void APlaceThatCanBeWrittenIsTakenAndLeftAsItWas()
     {
         string tour = Path.Combine(Scratch, "tour", "pictures");
+        string saves = Path.Combine(Scratch, "saves");
         Refusal(["tour", "--out", tour, "--size", "0x0"]);
+        Refusal(["play", "--data", saves, "--fps", "1"]);
         Assert.False(Directory.Exists(tour));
+        Assert.False(Directory.Exists(saves));
 
         Playtest.Program.Read(["bench", "--picture", Kept]);
         Playtest.Program.Read(["bench", "--picture", Path.Combine(Scratch, "bench.png")]);
         Playtest.Program.Read(["tour", "--out", tour]);
+        Playtest.Program.Read(["play", "--data", saves]); // Made, as the game's first save would make it.
 
         Assert.Equal("old", File.ReadAllText(Kept));
         Assert.Equal(
-            ["kept.png", "tour"],
+            ["kept.png", "saves", "tour"],
             Directory.EnumerateFileSystemEntries(Scratch).Select(Path.GetFileName).Order()
         );
         Assert.Empty(Directory.EnumerateFileSystemEntries(tour));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(saves));
     }
 
     [Theory]
     [InlineData("play --seed 3 --from 2 --until 3:0 --fps 20 --restart-each-phase --errands")]
     [InlineData("monkey --seed -4 --minutes 1 --from 3 --until 3:2 --fps 30")]
-    [InlineData("play --until 1:32")]
+    [InlineData("play --until 1:32 --fps 4")]
     [InlineData("play --from 3 --until 3:1")]
     [InlineData("monkey --until 3:20")]
     [InlineData("bench --crowd 4")]

@@ -28,16 +28,24 @@ public sealed class WatchdogTests
         }
     }
 
-    [Fact]
-    public void APhaseThatLastsTenMinutesFailsTheRun()
+    /// <summary>Frames longer than the game plays one still make ten minutes only of the game's own time.</summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1f)]
+    public void APhaseThatLastsTenMinutesFailsTheRun(float frame)
     {
         using var game = Playthrough.InCity(1, new() { Fps = 10 });
         using var watchdog = new Watchdog(game, new Survey(), () => "standing still");
-        game.Play(590);
+        void PlayFor(double seconds)
+        {
+            for (double end = Time.UnscaledNow + seconds; Time.UnscaledNow < end; )
+                game.Step(frame);
+        }
+        PlayFor(590);
 
         Assert.Contains(
             "Phase 1:0 has lasted ten minutes. The player is standing still.",
-            Assert.Throws<PlaytestFailure>(() => game.Play(10 + Beyond)).Message
+            Assert.Throws<PlaytestFailure>(() => PlayFor(10 + Beyond)).Message
         );
     }
 

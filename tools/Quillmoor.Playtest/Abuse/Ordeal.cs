@@ -6,9 +6,6 @@ namespace Quillmoor.Playtest;
 /// </summary>
 internal sealed class Ordeal(TextWriter log)
 {
-    /// <summary>The phases of all the chains, and the finished game.</summary>
-    private static readonly int Stages = Chains.AllPhases + 1;
-
     /// <summary>A restart wipes out most damage, so the inspections must come more often than those do.</summary>
     private const double LongestRomp = 45;
 
@@ -27,6 +24,11 @@ internal sealed class Ordeal(TextWriter log)
         // What a kill loses must not depend on how quick the writing thread was, or no seed could be run again.
         game.Stepped += () => game.World.Saves.Writing.Wait();
         game.PlayUntil(() => IsInACity);
+
+        // The minutes are shared among the phases that the run plays, and the finished game if it gets there.
+        int stages = until is { } last
+            ? Chains.PhasesBetween(Stage.Current, last)
+            : Chains.PhasesBetween(Stage.Current, Chains.End) + 1;
         while (!(until is { } goal && Stage.Current.HasReached(goal)) && !(Stage.IsGameFinished && Minutes >= minutes))
         {
             Stage stage = Stage.Current;
@@ -35,7 +37,7 @@ internal sealed class Ordeal(TextWriter log)
             game.Restart();
             game.PlayUntil(() => IsInACity);
 
-            for (double end = Minutes + minutes / Stages; Minutes < end; Inspection.CheckAll(game))
+            for (double end = Minutes + minutes / stages; Minutes < end; Inspection.CheckAll(game))
                 Romp(game, monkey, Math.Min((end - Minutes) * 60, LongestRomp));
 
             if (Stage.Current.City < stage.City)

@@ -11,9 +11,17 @@ public static class Chains
     /// <summary>How many cities the table knows.</summary>
     public static int Cities => Phases.Length;
 
-    /// <summary>The phases of every chain together.</summary>
-    public static int AllPhases => Phases.Sum();
-
     /// <summary>Phase <c>PhasesOf(city)</c> of a city is its chain done, which is still a stage to reach.</summary>
     public static int PhasesOf(int city) => Phases[city - TutorialController.FirstCity];
+
+    /// <summary>The end of the last city's chain: the game finished.</summary>
+    public static Stage End => new(LastCity, PhasesOf(LastCity));
+
+    private static int LastCity => TutorialController.FirstCity + Cities - 1;
+
+    /// <summary>How many phases lie from one stage to a later one. A city's chain done is where the next city starts.</summary>
+    public static int PhasesBetween(Stage from, Stage to) => PhasesBefore(to) - PhasesBefore(from);
+
+    private static int PhasesBefore(Stage stage) =>
+        Phases.Take(stage.City - TutorialController.FirstCity).Sum() + stage.Phase;
 }

@@ -9,15 +9,17 @@ internal static class PlayCommand
     public static Func<int> Read(Arguments arguments)
     {
         PlaythroughOptions options = arguments.Playthrough(fps: 60);
-        if (arguments.Text("data") is { } folder)
-            options = options with { Folder = new DiskFolder(folder), Clock = new(DateTimeOffset.UtcNow) };
-
         var campaign = new Campaign(Console.Out)
         {
             Until = arguments.Goal("until"),
             RestartsEachPhase = arguments.Has("restart-each-phase"),
             PrintsErrands = arguments.Has("errands"),
         };
+        if (arguments.Text("data") is { } folder)
+        {
+            Places.Folder("data", folder); // Last, so that a line refused for another reason makes no folder.
+            options = options with { Folder = new DiskFolder(folder), Clock = new(DateTimeOffset.UtcNow) };
+        }
         return () => Play(options, campaign);
     }
 

@@ -17,7 +17,7 @@ internal static class BenchCommand
         int crowd = arguments.Number("crowd", 1, least: 1);
         string? picture = arguments.Text("picture");
         if (picture is not null)
-            Pictures.File("picture", picture);
+            Places.File("picture", picture);
         return () => Run(crowd, picture);
     }
 

@@ -38,10 +38,16 @@ internal sealed class Arguments
         : Parse(name, text) is var number && number >= least ? number
         : throw new UsageException($"--{name} takes a whole number of at least {least}, not {text}.");
 
+    /// <summary>
+    /// The fewest frames a second at which the game plays every frame in full. Below it the game would lose time that
+    /// the run had meant it to play.
+    /// </summary>
+    public static int LeastFps => (int)MathF.Ceiling(1 / Time.LongestFrame);
+
     /// <summary>The seed, the frame rate and the city to start in, which play and monkey share.</summary>
     public PlaythroughOptions Playthrough(int fps)
     {
-        var options = new PlaythroughOptions { Seed = Number("seed", 1), Fps = Number("fps", fps, least: 1) };
+        var options = new PlaythroughOptions { Seed = Number("seed", 1), Fps = Number("fps", fps, least: LeastFps) };
         if (!Has("from"))
             return options;
         int city = City("from", 1);

@@ -6,6 +6,9 @@ public sealed class PlaytestFailure(string message, Exception? cause = null) : E
     /// <summary>How many faults the message tells of.</summary>
     public int Errors { get; init; } = 1;
 
+    /// <summary>Told of each game that a command starts, before it plays, so that a run can be watched from outside.</summary>
+    internal static event Action<Playthrough>? Started;
+
     /// <summary>
     /// Plays a run for a command, and closes the game after it. Prints each failure that it meets, the one that ends
     /// the run and any that closing brings, and returns how many faults they tell of.
@@ -13,7 +16,12 @@ public sealed class PlaytestFailure(string message, Exception? cause = null) : E
     internal static int Count(Func<Playthrough> start, Action<Playthrough> run)
     {
         Playthrough? game = null;
-        int errors = Attempt(() => run(game = start()));
+        int errors = Attempt(() =>
+        {
+            game = start();
+            Started?.Invoke(game);
+            run(game);
+        });
         if (game is not null)
             errors += Attempt(game.Dispose);
         return errors;

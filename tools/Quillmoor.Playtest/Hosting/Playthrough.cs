@@ -43,7 +43,10 @@ public sealed partial class Playthrough : IDisposable
 
     public World World { get; private set; } = null!;
 
-    /// <summary>The seconds played so far, across restarts.</summary>
+    /// <summary>
+    /// The seconds played so far, across restarts, as the game's own clock counts them: a frame longer than it plays
+    /// counts for no more than it played.
+    /// </summary>
     public double Seconds { get; private set; }
 
     /// <summary>The warnings that the game logged and that were expected in its setting.</summary>
@@ -106,9 +109,9 @@ public sealed partial class Playthrough : IDisposable
     public void Step(float? seconds = null)
     {
         float frame = seconds ?? 1f / Options.Fps;
-        Seconds += frame;
         Options.Clock.Advance(TimeSpan.FromSeconds(frame));
         World.Step(frame);
+        Seconds += Time.UnscaledDelta;
         ThrowOnFault();
         Stepped?.Invoke();
     }

@@ -14,7 +14,7 @@ internal static class TourCommand
         Vector2 size = arguments.Size("size", new PlaythroughOptions().ScreenSize);
         string language = Pick(GameTexts.Tables.Languages, name => name, arguments.Text("language") ?? "English");
         TourChapter[] chapters = Chapters(arguments.Text("only"));
-        Pictures.Folder("out", folder); // Last, so that a line refused for another reason makes no folder.
+        Places.Folder("out", folder); // Last, so that a line refused for another reason makes no folder.
         return () => Run(folder, size, language, chapters);
     }
 

@@ -1,0 +1,117 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using static System.FormattableString;
+
+namespace Quillmoor.Tests;
+
+/// <summary>
+/// A command plays the run that its line asks for, and a fault in it reaches the exit code. Each run is watched from
+/// its first frame and cut short where it strays, so that a broken link fails a test in seconds.
+/// </summary>
+public sealed class CommandRunTests
+{
+    /// <summary>More game time than any of these runs needs.</summary>
+    private const double Bound = 600;
+
+    [Theory]
+    [InlineData("play --until 1:1")]
+    [InlineData("monkey --minutes 1 --until 1:1")]
+    public void AGameErrorFailsTheRunWithExitCodeOne(string line)
+    {
+        Run run = Play(
+            line,
+            game => Log.Error(Invariant($"The pad took no money at {game.Seconds:0.00} s.")),
+            untilStaged: game => game.Seconds > 0
+        );
+
+        Assert.Equal(1, run.Code);
+        Assert.EndsWith(" errors=1", run.Summary);
+        Assert.Contains("Error: The pad took no money at ", run.Errors);
+    }
+
+    [Theory]
+    [InlineData("play --seed 7 --from 2 --until 2:1")]
+    [InlineData("monkey --seed 7 --minutes 1 --from 2 --until 2:1")]
+    public void TheSeedTheCityAndTheGoalReachTheRun(string line)
+    {
+        (var start, var goal) = (new Stage(2, 0), new Stage(2, 1));
+        int? seed = null;
+        Run run = Play(
+            line,
+            game =>
+            {
+                seed ??= game.World.Settings.Seed;
+                if (Stage.Current.City != QuillmoorGame.BootScene && Stage.Current != start)
+                    throw new PlaytestFailure($"The run came to {Stage.Current} first, not to {start}.");
+            },
+            untilStaged: _ => Stage.Current.City != QuillmoorGame.BootScene
+        );
+
+        Assert.True(run.Code == 0, run.Errors);
+        Assert.Equal(7, seed);
+        Assert.Equal([$"{start}"], run.Lines.Where(said => Regex.IsMatch(said, @"^\d+:\d+ ")).Select(StageOf));
+        if (line.StartsWith("play", StringComparison.Ordinal))
+            Assert.StartsWith($"city={goal.City} phase={goal.Phase} ", run.Summary);
+
+        static string StageOf(string said) => said.Split(' ')[0];
+    }
+
+    /// <summary>A run to an early goal plays few of the game's phases, and the monkey has its minutes in those.</summary>
+    [Fact]
+    public void TheMonkeyHasAboutTheMinutesAskedForInThePhasesThatTheRunPlays()
+    {
+        Run run = Play("monkey --minutes 1 --until 1:2", _ => { });
+
+        Assert.True(run.Code == 0, run.Errors);
+        double minutes = double.Parse(
+            Regex.Match(run.Summary, @"^minutes=([\d.]+) ").Groups[1].Value,
+            CultureInfo.InvariantCulture
+        );
+        Assert.InRange(minutes, 1, 1.5);
+    }
+
+    /// <summary>
+    /// Plays the command line, with <paramref name="watch"/> told of every frame until <paramref name="untilStaged"/>
+    /// holds, and every frame cut off at the bound.
+    /// </summary>
+    private static Run Play(string line, Action<Playthrough> watch, Func<Playthrough, bool>? untilStaged = null)
+    {
+        void Started(Playthrough game)
+        {
+            bool isDone = false;
+            game.Stepped += () =>
+            {
+                if (game.Seconds > Bound)
+                    throw new PlaytestFailure($"The run has gone on for {Bound} s.");
+                if (isDone)
+                    return;
+                watch(game);
+                isDone = untilStaged?.Invoke(game) == true;
+            };
+        }
+
+        (TextWriter output, TextWriter errors) = (Console.Out, Console.Error);
+        (var said, var complained) = (new StringWriter(), new StringWriter());
+        Console.SetOut(said);
+        Console.SetError(complained);
+        PlaytestFailure.Started += Started;
+        try
+        {
+            int code = Playtest.Program.Read(line.Split(' '))();
+            return new Run(code, said.ToString(), complained.ToString());
+        }
+        finally
+        {
+            PlaytestFailure.Started -= Started;
+            Console.SetOut(output);
+            Console.SetError(errors);
+        }
+    }
+
+    private sealed record Run(int Code, string Output, string Errors)
+    {
+        public string[] Lines => Output.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+
+        public string Summary => Lines[^1];
+    }
+}
