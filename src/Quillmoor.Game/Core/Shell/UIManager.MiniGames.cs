@@ -14,6 +14,9 @@ public sealed partial class UIManager
 
     private RoutineHandle? modeChange;
 
+    /// <summary>The number of the last call that set each game's camera.</summary>
+    private readonly Dictionary<VirtualCamera, int> cameraCalls = [];
+
     /// <summary>Enters the mode of a game, or leaves it and shows what the round brought.</summary>
     public void MiniGameMenuSet(bool isTrue, VirtualCamera cam, MiniGames miniGameType, int amount, bool isCompleted)
     {
@@ -63,11 +66,32 @@ public sealed partial class UIManager
             PanelClose(panels.waitPanel);
     }
 
+    /// <summary>
+    /// Switches a game's camera once the wait panel covers the screen: on a timer of its own, since the next change of
+    /// mode closes every wait panel. Of two calls for one camera, the later has the last word.
+    /// </summary>
+    private void AimCamera(VirtualCamera cam, int priority)
+    {
+        int call = cameraCalls[cam] = cameraCalls.GetValueOrDefault(cam) + 1;
+        Tween.Call(
+            cam.Node,
+            PanelTime,
+            () =>
+            {
+                if (cameraCalls[cam] != call)
+                    return;
+                cameraCalls.Remove(cam);
+                cam.Priority = priority;
+            }
+        );
+    }
+
     private Routine EnterMiniGame(MiniGamePanels panels, VirtualCamera cam)
     {
         PanelOpen(panels.gamePanel);
         panels.rewardsParent.Active = false;
-        panels.waitPanel.ScaleTo(1, PanelTime).Then(() => cam.Priority = MiniGameCameraPriority);
+        panels.waitPanel.ScaleTo(1, PanelTime);
+        AimCamera(cam, MiniGameCameraPriority);
         yield return Wait.Seconds(WaitPanelTime);
         PanelClose(panels.waitPanel);
     }
@@ -78,7 +102,8 @@ public sealed partial class UIManager
         panels.rewardsParent.Active = isCompleted;
         panels.gainAmountText.Text = amount.ToString(CultureInfo.InvariantCulture);
         Events.ShowLeaderboardEvent.Raise();
-        panels.waitPanel.ScaleTo(1, PanelTime).Then(() => cam.Priority = 0);
+        panels.waitPanel.ScaleTo(1, PanelTime);
+        AimCamera(cam, 0);
         yield return Wait.Seconds(LeaderboardTime);
         Events.CloseLeaderboardEvent.Raise();
         yield return Wait.Seconds(WaitPanelTime);

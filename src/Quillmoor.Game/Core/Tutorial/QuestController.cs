@@ -66,8 +66,13 @@ public sealed class QuestController : Component
 
         _phase = i;
         Events.TutorialArrowPositionEvent.Raise(Tutorial.arrowTarget[i]);
+
+        // The banner may have come up meanwhile with the text of a phase that ended just before this one.
         if (Tutorial.phases[i].Length == 0)
+        {
+            questObject.ScaleTo(0, ScaleTime);
             yield break;
+        }
 
         questText.Key = Tutorial.phases[i];
         questObject.ScaleTo(1, BounceTime, Ease.OutBounce);

@@ -59,6 +59,32 @@ public sealed class TutorialTests
         Assert.Empty(Trail);
     }
 
+    /// <summary>A phase that ends soon after the last one brings its banner up while the next one's is on its way.</summary>
+    [Theory]
+    [InlineData(0.5f, "key_map_title")]
+    [InlineData(0.5f, "")]
+    [InlineData(1.2f, "")]
+    [InlineData(1.2f, "key_notice_save_lost")]
+    public void OfTwoPhasesEndedCloseTogetherTheLaterOneHasTheBanner(float gap, string laterText)
+    {
+        using Playthrough game = Start(phases: 4, plan: city => city.Phase(2, laterText, TargetOf(2)));
+        game.Play(3);
+        Events.TutorialEvent.Raise(0);
+        game.Play(gap);
+        Events.TutorialEvent.Raise(1);
+        game.Play(4);
+
+        Assert.Equal(laterText.Length > 0, Banner.IsVisible);
+        if (laterText.Length > 0)
+        {
+            Near.Equal(Vector3.One, Banner.LocalScale);
+            Assert.Equal(laterText, QuestController.instance.questText.Key);
+        }
+        else
+            Near.Equal(Vector3.Zero, Banner.LocalScale);
+        Assert.Equal(TargetOf(2).X, Trail[^1].X, tolerance: 0.6f);
+    }
+
     [Fact]
     public void APhaseWithACameraHoldsThePlayerOnlyWhileItLooks()
     {

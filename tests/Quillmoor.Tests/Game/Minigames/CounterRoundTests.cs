@@ -119,6 +119,35 @@ public sealed class CounterRoundTests
         Assert.Equal((earned + 20, 1, 1, 1), CounterWorld.GainSince(before));
     }
 
+    /// <summary>A change of mode closes every game's wait panel, that of a game just left among them.</summary>
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.5f)]
+    public void EachGamesCameraEndsAsTheLastChangeOfModeAsks(float gap)
+    {
+        using var world = new CounterWorld(MiniGames.FC);
+        UIManager shell = UIManager.Instance;
+        VirtualCamera chips = world.Round.caseCam;
+        VirtualCamera exchange = Scenes.FindAll<CasePaymentController>().Single().caseCam;
+        CameraRig cameras = world.Game.World.Cameras;
+
+        shell.MiniGameMenuSet(true, chips, MiniGames.FC, amount: 0, isCompleted: false);
+        world.Game.Play(3);
+        shell.MiniGameMenuSet(false, chips, MiniGames.FC, amount: 0, isCompleted: false);
+        world.Game.Play(gap);
+        shell.MiniGameMenuSet(true, exchange, MiniGames.Exchange, amount: 0, isCompleted: false);
+        world.Game.Play(3);
+        Assert.Same(exchange, cameras.Leader);
+
+        shell.MiniGameMenuSet(false, exchange, MiniGames.Exchange, amount: 0, isCompleted: false);
+        world.Game.Play(0.05f);
+        shell.MiniGameMenuSet(true, exchange, MiniGames.Exchange, amount: 0, isCompleted: false);
+        world.Game.Play(0.05f);
+        shell.MiniGameMenuSet(false, exchange, MiniGames.Exchange, amount: 0, isCompleted: false);
+        world.Game.Play(8);
+        Assert.Equal((0, 0), (chips.Priority, exchange.Priority));
+    }
+
     [Fact]
     public void ARoundWaitsForFreeCitizens()
     {

@@ -22,6 +22,10 @@ public sealed class Switch : Toggle
         if (IsVisible)
             knob.MoveLocalXTo(x, SlideTime).Unscaled();
         else
+        {
+            // A slide that is still on its way would carry the knob back to the old side.
+            knob.KillTweens();
             knob.Offset = new Vector2(x, 0);
+        }
     }
 }
