@@ -151,6 +151,23 @@ public sealed class TimingTests : IDisposable
         static bool Close(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;
     }
 
+    /// <summary>A bar that is filled by hand while it still drains from before must show the fill.</summary>
+    [Fact]
+    public void SettingASlidersValueEndsItsGlideButANewRangeDoesNot()
+    {
+        var bar = new Slider { Value = 1 };
+        bar.ValueTo(0, 1, Ease.Linear).Then(() => story.Add("drained"));
+        game.Play(0.5f);
+        bar.MaxValue = 2;
+        game.Play(0.2f);
+        Assert.InRange(bar.Value, 0.25f, 0.35f);
+
+        bar.Value = 0.7f;
+        game.Play(1);
+        Assert.Equal(0.7f, bar.Value);
+        Assert.Empty(story);
+    }
+
     [Fact]
     public void TweensOfOtherThingsGoOnSideBySide()
     {

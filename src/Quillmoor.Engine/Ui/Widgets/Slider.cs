@@ -4,6 +4,7 @@ namespace Quillmoor.Engine;
 public class Slider(string name = "") : Image(name)
 {
     private float value;
+    private Tween? glide;
 
     /// <summary>Called on every change, whether a drag made it or the rules did.</summary>
     public Action<float>? Changed { get; set; }
@@ -14,7 +15,7 @@ public class Slider(string name = "") : Image(name)
         set
         {
             field = value;
-            Value = Value;
+            Show(Value);
         }
     }
 
@@ -24,19 +25,18 @@ public class Slider(string name = "") : Image(name)
         set
         {
             field = value;
-            Value = Value;
+            Show(Value);
         }
     } = 1;
 
+    /// <summary>Setting it ends a glide that is under way, which would otherwise carry it off again.</summary>
     public float Value
     {
         get => value;
         set
         {
-            float before = this.value;
-            SetSilently(value);
-            if (this.value != before)
-                Changed?.Invoke(this.value);
+            EndGlide();
+            Show(value);
         }
     }
 
@@ -63,12 +63,32 @@ public class Slider(string name = "") : Image(name)
 
     public void SetSilently(float newValue)
     {
-        value = float.IsNaN(newValue) ? MinValue : MathF.Max(MinValue, MathF.Min(newValue, MaxValue));
-        ShowValue();
+        EndGlide();
+        Keep(newValue);
     }
 
     public Tween ValueTo(float goal, float duration, Ease ease = Ease.OutQuad) =>
-        Tween.Value(this, Value, goal, duration, step => Value = step, ease, Channel.Level);
+        glide = Tween.Value(this, Value, goal, duration, Show, ease, Channel.Level);
+
+    private void EndGlide()
+    {
+        glide?.Kill();
+        glide = null;
+    }
+
+    private void Show(float newValue)
+    {
+        float before = value;
+        Keep(newValue);
+        if (value != before)
+            Changed?.Invoke(value);
+    }
+
+    private void Keep(float newValue)
+    {
+        value = float.IsNaN(newValue) ? MinValue : MathF.Max(MinValue, MathF.Min(newValue, MaxValue));
+        ShowValue();
+    }
 
     internal override void OnDrag(Vector2 pixel)
     {
