@@ -7,5 +7,5 @@ public sealed class Nightfall : Listed<Nightfall>
     public float Depth { get; private set; }
 
     public void FadeTo(float depth, float seconds) =>
-        Tween.Value(Node, Depth, depth, seconds, value => Depth = value, Ease.OutQuad, Channel.Level);
+        Tween.Value(Node, Depth, depth, seconds, value => Depth = value).Driving(Channel.Level);
 }

@@ -88,15 +88,9 @@ public static class NodeTweens
         public Tween SpinBy(Vector3 degrees, float duration, Ease ease = Ease.OutQuad)
         {
             Quaternion start = node.LocalRotation;
-            return Tween.Value(
-                node,
-                0,
-                1,
-                duration,
-                t => node.LocalRotation = start * Rotations.Euler(degrees * t),
-                ease,
-                Channel.Rotation
-            );
+            return Tween
+                .Value(node, 0, 1, duration, t => node.LocalRotation = start * Rotations.Euler(degrees * t), ease)
+                .Driving(Channel.Rotation);
         }
 
         public Tween TurnToward(Vector3 point, float duration, Ease ease = Ease.OutQuad)
@@ -110,7 +104,7 @@ public static class NodeTweens
         {
             Vector3 rest = node.LocalScale;
             Vector3 phase = new Vector3(Rng.Value, Rng.Value, Rng.Value) * MathF.Tau;
-            return Tween.Value(node, 0, 1, duration, Wobble, Ease.Linear, Channel.Scale);
+            return Tween.Value(node, 0, 1, duration, Wobble, Ease.Linear).Driving(Channel.Scale);
 
             void Wobble(float t) =>
                 node.LocalScale =

@@ -31,7 +31,7 @@ public abstract class Tween
 
     public Node Target { get; }
 
-    internal Channel Drives { get; }
+    internal Channel Drives { get; private set; }
 
     public bool IsPlaying
     {
@@ -47,18 +47,7 @@ public abstract class Tween
         float duration,
         Action<float> set,
         Ease ease = Ease.OutQuad
-    ) => new ValueTween(target, from, to, duration, set, ease, Channel.None);
-
-    /// <summary>Plays a number that drives a channel of the node, and so ends an older tween of that channel.</summary>
-    internal static Tween Value(
-        Node target,
-        float from,
-        float to,
-        float duration,
-        Action<float> set,
-        Ease ease,
-        Channel drives
-    ) => new ValueTween(target, from, to, duration, set, ease, drives);
+    ) => new ValueTween(target, from, to, duration, set, ease);
 
     /// <summary>Calls back after a delay. Unlike a component's timer, it goes on while its target is hidden.</summary>
     public static Tween Call(Node target, float delay, Action action) =>
@@ -83,6 +72,14 @@ public abstract class Tween
     public Tween Unscaled()
     {
         isUnscaled = true;
+        return this;
+    }
+
+    /// <summary>Marks a number played by <see cref="Value"/> as one that drives a channel of its node.</summary>
+    internal Tween Driving(Channel channel)
+    {
+        Drives = channel;
+        World.Current.Tweens.EndOlder(this);
         return this;
     }
 
@@ -129,15 +126,8 @@ public abstract class Tween
 
     private protected abstract void Apply(float amount);
 
-    private sealed class ValueTween(
-        Node target,
-        float from,
-        float to,
-        float duration,
-        Action<float> set,
-        Ease ease,
-        Channel drives
-    ) : Tween(target, duration, ease, drives)
+    private sealed class ValueTween(Node target, float from, float to, float duration, Action<float> set, Ease ease)
+        : Tween(target, duration, ease, Channel.None)
     {
         private protected override void Apply(float amount) => set(float.Lerp(from, to, amount));
     }

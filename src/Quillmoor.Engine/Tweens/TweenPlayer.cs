@@ -4,18 +4,22 @@ internal sealed class TweenPlayer
 {
     private readonly List<Tween> tweens = [];
 
-    /// <summary>Ends the older tweens of the node that drive anything the new one does, so that it has the last word.</summary>
     public void Add(Tween tween)
     {
-        if (tween.Drives != Channel.None)
-        {
-            foreach (Tween older in tweens)
-            {
-                if (older.Target == tween.Target && (older.Drives & tween.Drives) != 0)
-                    older.Kill();
-            }
-        }
+        EndOlder(tween);
         tweens.Add(tween);
+    }
+
+    /// <summary>Ends the tweens of the node that drive anything the newer one does, so that it has the last word.</summary>
+    public void EndOlder(Tween newer)
+    {
+        if (newer.Drives == Channel.None)
+            return;
+        foreach (Tween older in tweens)
+        {
+            if (older != newer && older.Target == newer.Target && (older.Drives & newer.Drives) != 0)
+                older.Kill();
+        }
     }
 
     /// <summary>Kills the tweens of one node, or all of them.</summary>

@@ -52,9 +52,11 @@ public class Image(string name = "") : Widget(name)
     public Tween ColorTo(Color color, float duration, Ease ease = Ease.OutQuad)
     {
         Color start = Color;
-        return Tween.Value(this, 0, 1, duration, t => Color = Color.Lerp(start, color, t), ease, Channel.Colour);
+        return Tween
+            .Value(this, 0, 1, duration, t => Color = Color.Lerp(start, color, t), ease)
+            .Driving(Channel.Colour);
     }
 
     public Tween FillTo(float fill, float duration, Ease ease = Ease.OutQuad) =>
-        Tween.Value(this, Fill, fill, duration, value => Fill = value, ease, Channel.Fill);
+        Tween.Value(this, Fill, fill, duration, value => Fill = value, ease).Driving(Channel.Fill);
 }

@@ -68,7 +68,7 @@ public class Slider(string name = "") : Image(name)
     }
 
     public Tween ValueTo(float goal, float duration, Ease ease = Ease.OutQuad) =>
-        glide = Tween.Value(this, Value, goal, duration, Show, ease, Channel.Level);
+        glide = Tween.Value(this, Value, goal, duration, Show, ease).Driving(Channel.Level);
 
     private void EndGlide()
     {

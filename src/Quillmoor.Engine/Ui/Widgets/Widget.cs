@@ -71,7 +71,7 @@ public partial class Widget(string name = "") : Node(name)
         Parent is Widget parent ? parent.PointAt(pixel) - new Vector2(LayoutOrigin.X, LayoutOrigin.Y) : Offset;
 
     public Tween FadeTo(float opacity, float duration, Ease ease = Ease.OutQuad) =>
-        Tween.Value(this, Opacity, opacity, duration, value => Opacity = value, ease, Channel.Opacity);
+        Tween.Value(this, Opacity, opacity, duration, value => Opacity = value, ease).Driving(Channel.Opacity);
 
     /// <summary>The topmost widget at or under this one that stops a press at a point of this one's space.</summary>
     internal Widget? HitTest(Vector2 point)
