@@ -105,6 +105,7 @@ public sealed partial class PlayerController
                 banner.ScaleTo(BannerFolded, FoldTime);
                 banner.MoveLocalYTo(rest, FoldTime).Then(confettiParticle.Stop);
             }
+            OwedLevelRewards.BannerPaid();
             Events.AddCollectibleEvent.Raise(CollectibleType.Money, LevelUpMoney);
             Events.AddCollectibleEvent.Raise(CollectibleType.Ticket, LevelUpTickets);
             Singleton<PurchaseAnimationController>.OrNull?.PurchaseAnimationTicketAndMoney(

@@ -35,7 +35,6 @@ public sealed class ProgressController : Component
 
     /// <summary>The tasks that pads have reported since the city loaded.</summary>
     private readonly HashSet<string> buycontroller = [];
-    private int unclaimedRewards;
     private bool canClaim;
 
     public static ProgressController instance => Singleton<ProgressController>.Instance;
@@ -51,6 +50,12 @@ public sealed class ProgressController : Component
         Singleton<ProgressController>.PublishFirst(this);
         currentLevel = Math.Max(Prefs.GetInt(LevelKey), 0);
         ShowBar(Prefs.GetFloat(PointsKey, 0));
+
+        // What the levels of an earlier visit still owe comes as it would have come then, once the city is here.
+        OwedLevelRewards.Bound(Math.Min(currentLevel, experienceList.Length));
+        int banners = OwedLevelRewards.Banners;
+        if (banners > 0 || OwedLevelRewards.Windows > 0)
+            Run(Celebrate(banners));
     }
 
     protected override void OnEnable()
@@ -90,8 +95,9 @@ public sealed class ProgressController : Component
             return;
 
         BeginLevel(currentLevel + 1);
+        OwedLevelRewards.LevelReached();
         tutorialID += experienceList.Take(currentLevel).Sum();
-        Run(Celebrate());
+        Run(Celebrate(banners: 1));
     }
 
     private void BeginLevel(int level)
@@ -112,32 +118,33 @@ public sealed class ProgressController : Component
         finalLevel.Active = IsFinalLevel;
     }
 
-    private Routine Celebrate()
+    /// <param name="banners">The levels whose banner the player is to show.</param>
+    private Routine Celebrate(int banners)
     {
         yield return Wait.Seconds(PanelDelay);
 
         // On the way into or out of a hotel room the player hears nothing, and would miss their own reward.
         yield return Wait.Until(static () => PlayerController.Instance.Enabled);
-        ShowLevelUpPanel();
+        ShowLevelUpPanel(banners);
     }
 
-    private void ShowLevelUpPanel()
+    private void ShowLevelUpPanel(int banners)
     {
         AudioManager.Instance.PlayClip(audioClip);
         levelTextPanel.Text = levelText.Text;
         moneyTextPanel.Text = moneyAmount.ToString(CultureInfo.InvariantCulture);
         keyTextPanel.Text = keyAmount.ToString(CultureInfo.InvariantCulture);
         levelImagePanel.Sprite = GetImage();
-        Events.LevelUpEvent.Raise();
+        for (int i = 0; i < banners; i++)
+            Events.LevelUpEvent.Raise();
         Events.TutorialEvent.Raise(tutorialID);
-        unclaimedRewards++;
         OfferReward();
     }
 
     /// <summary>A level reached while the panel is still open gets its own turn after the claim.</summary>
     private void OfferReward()
     {
-        if (unclaimedRewards == 0)
+        if (OwedLevelRewards.Windows == 0)
             return;
         canClaim = true;
         levelUpPanel.Open();
@@ -155,7 +162,7 @@ public sealed class ProgressController : Component
             return;
 
         canClaim = false;
-        unclaimedRewards--;
+        OwedLevelRewards.WindowPaid();
         Events.AddCollectibleEvent.Raise(CollectibleType.Money, moneyAmount * factor);
         Events.AddCollectibleEvent.Raise(CollectibleType.Ticket, keyAmount * factor);
         PurchaseAnimationController.instance.PurchaseAnimationTicketAndMoney(2, 5);
