@@ -104,15 +104,17 @@ public sealed partial class WorkerController : Component
         Log.Info($"Worker {WorkerName} restored to active state.");
     }
 
+    // The row goes on offering a hire until the worker reaches its post, half a second after it is hired.
     private void ShowWorkerPanel(string workerNameKey)
     {
-        if (workerNameKey == workerAttributes.workerNameKey)
+        if (workerNameKey == workerAttributes.workerNameKey && CanBeHired)
             OpenPanel();
     }
 
+    /// <remarks>A worker hired for good stays so: a shift that comes after it, such as a late advert's, is refused.</remarks>
     private void WorkerPurchase(string currentName, bool isPermanent, float time)
     {
-        if (currentName != WorkerName)
+        if (currentName != WorkerName || (isPermanentPurchase && !isPermanent))
             return;
 
         workerAttributes.totalTime = time;
@@ -139,13 +141,17 @@ public sealed partial class WorkerController : Component
     private void StartWorker(float shift)
     {
         isActive = true;
+
+        // Counted from the hire, not from the arrival at the post, so that a shift bought on the way adds to it.
+        if (!isPermanentPurchase && remainingTime == 0)
+            remainingTime = shift;
         Appear(() =>
         {
             TakePost();
             if (isPermanentPurchase)
                 BeginPermanentWork();
             else
-                BeginShift(shift);
+                BeginShift();
         });
     }
 
@@ -201,10 +207,8 @@ public sealed partial class WorkerController : Component
             RestartSleepTimer();
     }
 
-    private void BeginShift(float shift)
+    private void BeginShift()
     {
-        if (remainingTime == 0)
-            remainingTime = shift;
         if (workerUIControl is not null)
             return;
 

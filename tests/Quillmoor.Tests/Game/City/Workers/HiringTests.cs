@@ -97,6 +97,71 @@ public class HiringTests
         Assert.Matches("03:1[89]", screens.Earnings.Rows[0].staffTimerText.Text);
     }
 
+    /// <summary>Quick taps on the earnings row in the half second before the worker reaches its post.</summary>
+    [Theory]
+    [InlineData(false, 0.1f)]
+    [InlineData(false, 0.3f)]
+    [InlineData(true, 0.3f)]
+    public void AWorkerOnItsWayToItsPostIsOfferedForHireNoMore(bool forGood, float tapAfter)
+    {
+        using Playthrough game = Start();
+        Events.AddCollectibleEvent.Raise(CollectibleType.Ticket, Gems);
+        Events.AddCollectibleEvent.Raise(CollectibleType.Money, Price);
+        OpenPanel(game);
+        game.Click(forGood ? screens.Hire.GemButton : screens.Hire.FreeButton);
+        screens.Earnings.OpenPanel();
+        game.Play(tapAfter);
+        game.Click(screens.Earnings.Rows[0].hireButton);
+        Assert.False(screens.Hire.IsOpen);
+
+        game.Play(1);
+        Assert.Equal(Price, CollectibleUIController.instance.TotalMoney());
+        Assert.Equal(
+            (forGood, forGood ? 0 : 1),
+            (Worker.isPermanentPurchase, Scenes.FindAll<WorkerUIControl>().Count())
+        );
+        Assert.False(screens.Earnings.Rows[0].workerHire.Active);
+    }
+
+    /// <summary>An advert from an earlier visit to the panel pays out while the panel is open again.</summary>
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.4f)]
+    public void AShiftBoughtWhileTheWorkerIsOnItsWayAddsAllItsTime(float buyAfter)
+    {
+        using Playthrough game = Start();
+        Events.AddCollectibleEvent.Raise(CollectibleType.Money, Price);
+        OpenPanel(game);
+        Events.RewardClaimedEvent.Raise(screens.Hire.WorkerName.Text);
+        game.Play(buyAfter);
+        game.Click(screens.Hire.MoneyButton);
+        game.Play(1);
+
+        Assert.Equal(0, CollectibleUIController.instance.TotalMoney());
+        Assert.InRange(Worker.remainingTime, WorkerManager.AdvertShiftTime + WorkerManager.ShiftTime - 1.5f, 420);
+    }
+
+    /// <summary>An advert from before the hire for good pays out on the way to the post, or once there.</summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(2)]
+    public void AWorkerHiredForGoodIsNeverPutOnACountdown(float rewardAfter)
+    {
+        using Playthrough game = Start();
+        Events.AddCollectibleEvent.Raise(CollectibleType.Ticket, Gems);
+        OpenPanel(game);
+        string advert = screens.Hire.WorkerName.Text;
+        game.Click(screens.Hire.GemButton);
+        game.Play(rewardAfter);
+        Events.RewardClaimedEvent.Raise(advert);
+        game.Play(1);
+
+        Assert.True(Worker.isPermanentPurchase && post.IsStaffed);
+        Assert.Empty(Scenes.FindAll<WorkerUIControl>());
+        Assert.True(screens.Earnings.Rows[0].workerPurchased.Active && !screens.Earnings.Rows[0].workerTimer.Active);
+        Assert.True(WorkerManager.Instance.LoadWorker("Guard")!.IsPermanent);
+    }
+
     [Fact]
     public void AWorkerHiredForGoodNodsOffUntilSlapped()
     {
