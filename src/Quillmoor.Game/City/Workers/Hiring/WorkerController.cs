@@ -62,6 +62,7 @@ public sealed partial class WorkerController : Component
     {
         Listen(Events.EarningsShowWorkerPanelEvent, ShowWorkerPanel);
         Listen(Events.WorkerPurchaseEvent, WorkerPurchase);
+        Listen(Events.RewardClaimedEvent, RefreshOutlivedByItsAdvert);
         if (workerAttributes.priceMoney == 0)
             return;
         Listen(Events.TutorialEvent, CheckTutorial);
@@ -127,6 +128,14 @@ public sealed partial class WorkerController : Component
         isPermanentPurchase = isPermanent;
         StartWorker(time);
         Save();
+    }
+
+    // An advert begun in the countdown's last frame ends after the countdown, and its widget; the shift it bought
+    // is the stand's to give.
+    private void RefreshOutlivedByItsAdvert(string id)
+    {
+        if (workerUIControl is null && id == WorkerUIControl.RefreshIdOf(WorkerName))
+            Events.WorkerPurchaseEvent.Raise(WorkerName, false, WorkerManager.ShiftTime);
     }
 
     private void StopWorkerForTutorial()

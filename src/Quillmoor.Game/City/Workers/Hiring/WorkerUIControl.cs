@@ -17,7 +17,10 @@ public sealed class WorkerUIControl : Component
     private EarningsUIItem? earningsUIItem;
     private int shownSeconds = -1;
 
-    private string RefreshId => workerName + "RefreshTimer";
+    private string RefreshId => RefreshIdOf(workerName);
+
+    /// <summary>The advert that buys a worker more time.</summary>
+    public static string RefreshIdOf(string workerName) => workerName + "RefreshTimer";
 
     public void SetValues(float remainingTime, Sprite icon, string name, string nameKey, EarningsUIItem? earnings)
     {

@@ -97,6 +97,22 @@ public class HiringTests
         Assert.Matches("03:1[89]", screens.Earnings.Rows[0].staffTimerText.Text);
     }
 
+    [Fact]
+    public void ARefreshWhoseAdvertEndsAfterTheCountdownStillBuysItsShift()
+    {
+        using Playthrough game = Start();
+        OpenPanel(game);
+        game.Click(screens.Hire.FreeButton);
+        game.PlayUntil(() => Worker.remainingTime is > 0 and < 0.1f, within: WorkerManager.ShiftTime + 1);
+        game.Click((Widget)Scenes.FindAll<WorkerUIControl>().Single().adObject);
+        game.PlayUntil(() => !Worker.isActive && Scenes.FindAll<WorkerUIControl>().Count() == 0, within: 0.2f);
+
+        game.Play(7);
+        Assert.True(post.IsStaffed && Worker.isActive);
+        Assert.InRange(Worker.remainingTime, WorkerManager.ShiftTime - 3, WorkerManager.ShiftTime);
+        Assert.Single(Scenes.FindAll<WorkerUIControl>());
+    }
+
     /// <summary>Quick taps on the earnings row in the half second before the worker reaches its post.</summary>
     [Theory]
     [InlineData(false, 0.1f)]
