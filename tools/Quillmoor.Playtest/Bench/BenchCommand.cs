@@ -60,7 +60,7 @@ internal static class BenchCommand
         try
         {
             if (picture is { } path)
-                Pictures.Save(renderer, path, CameraRig.Main, game.Options.ScreenSize, showsHud: true);
+                Pictures.Save(renderer.SavePng, path, CameraRig.Main, game.Options.ScreenSize, showsHud: true);
             return 0;
         }
         catch (PictureNotWrittenException exception)
