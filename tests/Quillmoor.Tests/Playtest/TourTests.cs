@@ -13,7 +13,7 @@ public sealed class TourTests : IDisposable
     [Fact]
     public void EveryPictureThatTheTourTellsOfIsInItsFolder()
     {
-        Toured toured = Take([new BootChapter()], Painted);
+        Printed toured = Take([new BootChapter()], Painted);
 
         Assert.True(toured.Code == 0, toured.Errors);
         Assert.Equal("pictures=3 failures=0", toured.Lines[^1]);
@@ -36,7 +36,7 @@ public sealed class TourTests : IDisposable
         if (wasThereBefore)
             File.WriteAllText(splash, "an earlier tour's");
 
-        Toured toured = Take(
+        Printed toured = Take(
             [new BootChapter(), new BlankChapter()],
             (path, _, _, _) =>
             {
@@ -53,7 +53,7 @@ public sealed class TourTests : IDisposable
     [Fact]
     public void AChapterThatTakesNoPicturesFailsTheTourAndTheOthersStillRun()
     {
-        Toured toured = Take([new BlankChapter(), new BootChapter()], Painted);
+        Printed toured = Take([new BlankChapter(), new BootChapter()], Painted);
 
         Assert.Equal(1, toured.Code);
         Assert.Equal($"The chapter blank took no pictures.{Environment.NewLine}", toured.Errors);
@@ -63,31 +63,13 @@ public sealed class TourTests : IDisposable
     private static void Painted(string path, CameraView view, Vector2 size, bool showsHud) =>
         File.WriteAllBytes(path, [0x89, .. "PNG"u8]);
 
-    private Toured Take(TourChapter[] chapters, PictureWriter write)
-    {
-        (TextWriter output, TextWriter errors) = (Console.Out, Console.Error);
-        (var said, var complained) = (new StringWriter(), new StringWriter());
-        Console.SetOut(said);
-        Console.SetError(complained);
-        try
-        {
-            int code = TourCommand.Take(
+    private Printed Take(TourChapter[] chapters, PictureWriter write) =>
+        Printed.By(() =>
+            TourCommand.Take(
                 chapters,
                 chapter => new Tour(write, Path.Combine(folder, chapter.Name), new(640, 400), "English")
-            );
-            return new Toured(code, said.ToString(), complained.ToString());
-        }
-        finally
-        {
-            Console.SetOut(output);
-            Console.SetError(errors);
-        }
-    }
-
-    private sealed record Toured(int Code, string Output, string Errors)
-    {
-        public string[] Lines => Output.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
-    }
+            )
+        );
 
     /// <summary>A chapter that forgets to shoot.</summary>
     private sealed class BlankChapter : TourChapter
