@@ -70,46 +70,43 @@ public sealed class CommandRunTests
         Assert.InRange(minutes, 1, 1.5);
     }
 
-    /// <summary>A fault of the tool itself, and not of the game, fails the run as surely.</summary>
-    [Theory]
-    [InlineData("play --until 1:1")]
-    [InlineData("monkey --minutes 1 --until 1:1")]
-    public void AnExceptionThatIsNoPlaytestFailureFailsTheRunWithExitCodeOne(string line)
+    /// <summary>
+    /// Faults that are none of the game's own in its frames: one of the tool itself, and a save that fails as the game
+    /// closes, after the last frame of the run. Each is staged, and the line that it brings.
+    /// </summary>
+    private static readonly Dictionary<string, (Action<Playthrough> Staging, string Said)> OtherFaults = new()
     {
-        Run run = Play(
-            line,
+        ["of the tool"] = (
             game =>
             {
                 if (game.Seconds > 1)
                     throw new InvalidOperationException("The survey lost count of the pads.");
-            }
-        );
-
-        Assert.Equal(1, run.Code);
-        Assert.EndsWith(" errors=1", run.Summary);
-        Assert.Contains("InvalidOperationException: The survey lost count of the pads.", run.Errors);
-    }
-
-    /// <summary>The last save is written as the game closes, after the last frame of the run.</summary>
-    [Theory]
-    [InlineData("play --until 1:1")]
-    [InlineData("monkey --minutes 1 --until 1:1")]
-    public void ASaveThatFailsAsTheGameClosesFailsTheRun(string line)
-    {
-        var goal = new Stage(1, 1);
-        Run run = Play(
-            line,
+            },
+            "InvalidOperationException: The survey lost count of the pads."
+        ),
+        ["of the last save"] = (
             game =>
             {
-                if (Stage.Current.HasReached(goal))
+                if (Stage.Current.HasReached(new(1, 1)) && Scenes.Kept.Get<ShutOnClose>() is null)
                     Scenes.Kept.Attach(new ShutOnClose((MemoryFolder)game.Options.Folder));
             },
-            untilStaged: _ => Stage.Current.HasReached(goal)
-        );
+            "Error: preferences.json could not be written"
+        ),
+    };
+
+    [Theory]
+    [InlineData("play --until 1:1", "of the tool")]
+    [InlineData("monkey --minutes 1 --until 1:1", "of the tool")]
+    [InlineData("play --until 1:1", "of the last save")]
+    [InlineData("monkey --minutes 1 --until 1:1", "of the last save")]
+    public void AFaultThatIsNoneOfTheGamesInItsFramesFailsTheRunWithExitCodeOne(string line, string fault)
+    {
+        (Action<Playthrough> staging, string said) = OtherFaults[fault];
+        Run run = Play(line, staging);
 
         Assert.Equal(1, run.Code);
         Assert.EndsWith(" errors=1", run.Summary);
-        Assert.Contains("Error: preferences.json could not be written", run.Errors);
+        Assert.Contains(said, run.Errors);
     }
 
     /// <summary>
