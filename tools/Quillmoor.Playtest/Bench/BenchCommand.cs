@@ -36,10 +36,10 @@ internal static class BenchCommand
         BusyCity.Populate(game, crowd);
 
         double[] steps = new double[Steps];
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        (long allocated, double played) = (GC.GetAllocatedBytesForCurrentThread(), Time.Now);
         for (int i = 0; i < Steps; i++)
             steps[i] = Measure(static () => World.Current.Step(FrameTime));
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        (allocated, played) = (GC.GetAllocatedBytesForCurrentThread() - allocated, Time.Now - played);
 
         double[] frames =
         [
@@ -51,16 +51,13 @@ internal static class BenchCommand
         ];
         (int drawCalls, long memory) = (Gpu.DrawCalls, Environment.WorkingSet >> 20);
         game.Step();
-        Console.WriteLine(
-            FormattableString.Invariant(
-                $"citizens={BusyCity.CitizensAbout} step_ms={Percentile(steps, 50):0.000} step_p99_ms={Percentile(steps, 99):0.000} alloc_bytes={allocated / Steps} frame_ms={Percentile(frames, 50):0.0} draw_calls={drawCalls} load_ms={load:0} rss_mb={memory}"
-            )
-        );
+        if (Report(new(BusyCity.CitizensAbout, steps, played, allocated, frames, drawCalls, load, memory)) != 0)
+            return 1;
 
         try
         {
             if (picture is { } path)
-                Pictures.Save(renderer, path, CameraRig.Main, game.Options.ScreenSize, showsHud: true);
+                Pictures.Save(renderer.SavePng, path, CameraRig.Main, game.Options.ScreenSize, showsHud: true);
             return 0;
         }
         catch (PictureNotWrittenException exception)
@@ -77,6 +74,18 @@ internal static class BenchCommand
         }
     }
 
+    /// <summary>Prints the figures, or refuses in one line a measurement of nothing.</summary>
+    internal static int Report(Measurement measured)
+    {
+        if (measured.Nothing is { } nothing)
+        {
+            Console.Error.WriteLine($"The bench measured nothing: {nothing}.");
+            return 1;
+        }
+        Console.WriteLine(measured.Figures());
+        return 0;
+    }
+
     private static double Measure(Action work)
     {
         long start = Stopwatch.GetTimestamp();
@@ -85,7 +94,4 @@ internal static class BenchCommand
     }
 
     private static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-
-    private static double Percentile(double[] times, int percent) =>
-        times.Order().ElementAt(times.Length * percent / 100);
 }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Playtest;
 
 /// <summary>What a chapter takes its pictures with. They show whichever playthrough is running.</summary>
-public sealed class Tour(Renderer renderer, string pathPrefix, Vector2 size, string language)
+public sealed class Tour(PictureWriter write, string pathPrefix, Vector2 size, string language)
 {
     /// <summary>Fresh options for one playthrough, in the tour's size and language.</summary>
     public PlaythroughOptions Options =>
@@ -10,6 +10,9 @@ public sealed class Tour(Renderer renderer, string pathPrefix, Vector2 size, str
             ScreenSize = size,
             Device = new PretendDevice { Language = language },
         };
+
+    /// <summary>How many pictures have been written.</summary>
+    public int Taken { get; private set; }
 
     /// <summary>A view of a point from a distance; by default from the side that the player sees.</summary>
     public static CameraView Looking(Vector3 at, float distance = 22, float pitch = 45, float yaw = 45)
@@ -24,7 +27,8 @@ public sealed class Tour(Renderer renderer, string pathPrefix, Vector2 size, str
     public void Shoot(string name, CameraView view, bool hud = false)
     {
         string path = $"{pathPrefix}-{name}.png";
-        Pictures.Save(renderer, path, view, World.Current.Input.ScreenSize, hud);
+        Pictures.Save(write, path, view, World.Current.Input.ScreenSize, hud);
+        Taken++;
         Console.WriteLine($"{path}  draw_calls={Gpu.DrawCalls} triangles={Gpu.Triangles}");
     }
 }

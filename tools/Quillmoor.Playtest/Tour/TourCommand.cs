@@ -1,8 +1,8 @@
 namespace Quillmoor.Playtest;
 
 /// <summary>
-/// Runs the chapters in the real renderer. One that fails is reported, and the others still run; a picture that cannot
-/// be written ends the tour.
+/// Runs the chapters in the real renderer. One that fails or takes no pictures is reported, and the others still run;
+/// a picture that cannot be written ends the tour.
 /// </summary>
 internal static class TourCommand
 {
@@ -22,12 +22,30 @@ internal static class TourCommand
     {
         using var window = GameWindow.OpenHidden();
         using var renderer = new Renderer(Quality.Fine);
-        int failures = 0;
+        return Take(
+            chapters,
+            chapter => new Tour(renderer.SavePng, Path.Combine(folder, chapter.Name), size, language)
+        );
+    }
+
+    /// <summary>
+    /// Runs each chapter on a tour of its own. The last line sums the tour up, <c>pictures=N failures=N</c>, and the
+    /// pictures are those of the lines before it.
+    /// </summary>
+    internal static int Take(IEnumerable<TourChapter> chapters, Func<TourChapter, Tour> tourOf)
+    {
+        (int pictures, int failures) = (0, 0);
         foreach (TourChapter chapter in chapters)
         {
+            Tour tour = tourOf(chapter);
             try
             {
-                chapter.Run(new Tour(renderer, Path.Combine(folder, chapter.Name), size, language));
+                chapter.Run(tour);
+                if (tour.Taken == 0)
+                {
+                    Console.Error.WriteLine($"The chapter {chapter.Name} took no pictures.");
+                    failures++;
+                }
             }
             catch (PictureNotWrittenException exception)
             {
@@ -40,7 +58,9 @@ internal static class TourCommand
                 Console.Error.WriteLine($"The chapter {chapter.Name} failed: {exception}");
                 failures++;
             }
+            pictures += tour.Taken;
         }
+        Console.WriteLine($"pictures={pictures} failures={failures}");
         return failures == 0 ? 0 : 1;
     }
 
