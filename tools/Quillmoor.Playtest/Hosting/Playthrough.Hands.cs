@@ -8,7 +8,7 @@ public sealed partial class Playthrough
     private readonly List<Vector3> route = [];
 
     /// <summary>Where the thumb goes down to work the stick: low in the middle, clear of the HUD.</summary>
-    private Vector2 ThumbRest => World.Input.ScreenSize * new Vector2(0.5f, 0.72f);
+    internal Vector2 ThumbRest => World.Input.ScreenSize * new Vector2(0.5f, 0.72f);
 
     public void Click(Vector2 pixel)
     {
