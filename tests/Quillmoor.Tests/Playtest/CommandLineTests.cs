@@ -105,6 +105,33 @@ public sealed class CommandLineTests : IDisposable
         Assert.Empty(Directory.EnumerateFileSystemEntries(saves));
     }
 
+    /// <summary>
+    /// --from starts afresh in its city, so with --data it takes only a folder that holds nothing yet; without --from, a
+    /// run goes on from the saves in the folder.
+    /// </summary>
+    [Theory]
+    [InlineData("play --from 2 --data DIR", true, true)]
+    [InlineData("play --data DIR --until 3:1 --from 3", true, true)]
+    [InlineData("play --data DIR", true, false)]
+    [InlineData("play --from 2 --data DIR", false, false)]
+    public void FromIsRefusedWithDataOnAFolderThatHoldsSaves(string line, bool holdsSaves, bool isRefused)
+    {
+        string folder = Path.Combine(Scratch, "saves");
+        Directory.CreateDirectory(folder);
+        if (holdsSaves)
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), "{}");
+        string[] words = [.. line.Split(' ').Select(word => word.Replace("DIR", folder))];
+
+        if (isRefused)
+            Assert.StartsWith(
+                $"--data {folder} holds files already, and --from starts afresh: name an empty folder, or leave out --from to go on from its saves.",
+                Refusal(words)
+            );
+        else
+            Playtest.Program.Read(words);
+        Assert.Equal(holdsSaves ? ["preferences.json"] : [], Directory.EnumerateFiles(folder).Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData("play --seed 3 --from 2 --until 3:0 --fps 20 --restart-each-phase --errands")]
     [InlineData("monkey --seed -4 --minutes 1 --from 3 --until 3:2 --fps 30")]
