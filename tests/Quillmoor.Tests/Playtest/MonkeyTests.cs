@@ -26,8 +26,8 @@ public sealed class MonkeyTests
     }
 
     /// <summary>
-    /// Without a goal, the finished game is the last stage of the ordeal, and the monkey has a turn in it however little
-    /// of its minutes the phases before have left.
+    /// Without a goal, the finished game is the last stage of the ordeal, and the monkey has a turn in it however
+    /// little of its minutes the phases before have left.
     /// </summary>
     [Theory]
     [InlineData(0)]

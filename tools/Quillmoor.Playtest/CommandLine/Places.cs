@@ -18,7 +18,10 @@ internal static class Places
             }
         );
 
-    /// <summary>Whether the path is a folder with anything in it. One that cannot be looked into is left to be refused as a place that cannot be written.</summary>
+    /// <summary>
+    /// Whether the path is a folder with anything in it. One that cannot be looked into is left to be refused as a place
+    /// that cannot be written.
+    /// </summary>
     public static bool HoldsAnything(string path)
     {
         try

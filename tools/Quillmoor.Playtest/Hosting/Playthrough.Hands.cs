@@ -95,14 +95,14 @@ public sealed partial class Playthrough
                 corner++;
 
             // Easing off near the goal, and never stepping past the corner ahead, keeps a fast player from
-            // overshooting on a long frame. The stride is the farthest that a frame at full stick has carried them.
+            // overshooting on a long frame. The stride is how far the last frame would have taken them at full stick.
             Vector3 from = PlayerController.Instance.Node.Position;
             float ease = Math.Clamp(DistanceTo(point), 0.5f, 1);
             float reach = corner == route.Count - 1 ? CloseEnough : 2 * CloseEnough;
             Vector3 stick = Stroke((route[corner] - from).Flat(), ease, stride, reach);
             Steer(stick);
             if (stick.Length() >= LeastStick)
-                stride = Math.Max(stride, DistanceTo(from) / stick.Length());
+                stride = DistanceTo(from) / stick.Length();
         }
 
         bool hasArrived = DistanceTo(point) <= CloseEnough;
