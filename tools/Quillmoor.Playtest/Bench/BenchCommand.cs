@@ -30,9 +30,9 @@ internal static class BenchCommand
     }
 
     /// <summary>
-    /// Opens the game, plays the bench on it and closes it. A fault of the game, in play or as it closes, is printed
-    /// in the lines that tell of it, as play prints it, and ends the bench with exit code 1: the figures of a game that
-    /// failed would mean nothing, and are not printed.
+    /// Opens the game, plays the bench on it and closes it. The faults of the game, in play or as it closes, are printed
+    /// one a line, and make the exit code 1. One met in play ends the bench before its figures, which would mean
+    /// nothing.
     /// </summary>
     internal static int Played(Func<Playthrough> open, Func<Playthrough, int> bench)
     {
