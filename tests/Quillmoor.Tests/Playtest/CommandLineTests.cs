@@ -48,6 +48,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("play --fps 0", "--fps takes a whole number of at least 4, not 0")]
     [InlineData("play --fps 3", "--fps takes a whole number of at least 4, not 3")]
     [InlineData("monkey --fps 2", "--fps takes a whole number of at least 4, not 2")]
+    [InlineData("play --fps 2147483647", "--fps takes a whole number of at most 1000, not 2147483647")]
+    [InlineData("monkey --fps 1001", "--fps takes a whole number of at most 1000, not 1001")]
     [InlineData("play --seed", "--seed needs a value")]
     [InlineData("play --speed 2", "There is no option --speed")]
     [InlineData("play --fps abc --fps 60", "--fps is given twice")]
@@ -103,10 +105,38 @@ public sealed class CommandLineTests : IDisposable
         Assert.Empty(Directory.EnumerateFileSystemEntries(saves));
     }
 
+    /// <summary>
+    /// --from starts afresh in its city, so with --data it takes only a folder that holds nothing yet; without --from, a
+    /// run goes on from the saves in the folder.
+    /// </summary>
+    [Theory]
+    [InlineData("play --from 2 --data DIR", true, true)]
+    [InlineData("play --data DIR --until 3:1 --from 3", true, true)]
+    [InlineData("play --data DIR", true, false)]
+    [InlineData("play --from 2 --data DIR", false, false)]
+    public void FromIsRefusedWithDataOnAFolderThatHoldsSaves(string line, bool holdsSaves, bool isRefused)
+    {
+        string folder = Path.Combine(Scratch, "saves");
+        Directory.CreateDirectory(folder);
+        if (holdsSaves)
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), "{}");
+        string[] words = [.. line.Split(' ').Select(word => word.Replace("DIR", folder))];
+
+        if (isRefused)
+            Assert.StartsWith(
+                $"--data {folder} holds files already, and --from starts afresh: name an empty folder, or leave out --from to go on from its saves.",
+                Refusal(words)
+            );
+        else
+            Playtest.Program.Read(words);
+        Assert.Equal(holdsSaves ? ["preferences.json"] : [], Directory.EnumerateFiles(folder).Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData("play --seed 3 --from 2 --until 3:0 --fps 20 --restart-each-phase --errands")]
     [InlineData("monkey --seed -4 --minutes 1 --from 3 --until 3:2 --fps 30")]
     [InlineData("play --until 1:32 --fps 4")]
+    [InlineData("monkey --until 1:2 --fps 1000")]
     [InlineData("play --from 3 --until 3:1")]
     [InlineData("monkey --until 3:20")]
     [InlineData("bench --crowd 4")]

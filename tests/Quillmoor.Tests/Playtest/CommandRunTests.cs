@@ -56,18 +56,59 @@ public sealed class CommandRunTests
         static string StageOf(string said) => said.Split(' ')[0];
     }
 
-    /// <summary>A run to an early goal plays few of the game's phases, and the monkey has its minutes in those.</summary>
-    [Fact]
-    public void TheMonkeyHasAboutTheMinutesAskedForInThePhasesThatTheRunPlays()
+    /// <summary>
+    /// A run to an early goal plays few of the game's phases, and the monkey has its minutes in those: also when a romp
+    /// finishes a phase by itself, as it does in the second run, and when the romps are short and each runs over.
+    /// </summary>
+    [Theory]
+    [InlineData("monkey --minutes 1 --until 1:2", 1)]
+    [InlineData("monkey --seed 3 --minutes 3 --until 1:3", 3)]
+    [InlineData("monkey --minutes 1 --until 1:8", 1)]
+    public void TheMonkeyHasAboutTheMinutesAskedForInThePhasesThatTheRunPlays(string line, double asked)
     {
-        Run run = Play("monkey --minutes 1 --until 1:2", _ => { });
+        Run run = Play(line, _ => { });
 
         Assert.True(run.Code == 0, run.Errors);
         double minutes = double.Parse(
             Regex.Match(run.Summary, @"^minutes=([\d.]+) ").Groups[1].Value,
             CultureInfo.InvariantCulture
         );
-        Assert.InRange(minutes, 1, 1.5);
+        Assert.InRange(minutes, asked, asked + 0.1);
+    }
+
+    /// <summary>
+    /// The monkey's city is inspected in every frame for the counts that it shows, and after every romp for all the
+    /// rest. Each fault is planted once in every game that reaches a city, and a wrong count is put right a frame
+    /// later, so that only the inspection of every frame can find it.
+    /// </summary>
+    [Theory]
+    [InlineData("a wrong count for a frame", "keys but shows \"-1\"")]
+    [InlineData("a lost citizen", "is neither in its pool nor in use")]
+    public void AMonkeyRunInWhichTheCityIsBrokenFails(string fault, string complaint)
+    {
+        World? planted = null;
+        (Label Text, string Was)? wrong = null;
+        Run run = Play(
+            "monkey --minutes 1 --until 1:1",
+            game =>
+            {
+                if (wrong is { } count)
+                    (count.Text.Text, wrong) = (count.Was, null);
+                if (game.World == planted || Stage.Current.City == QuillmoorGame.BootScene)
+                    return;
+                planted = game.World;
+                if (fault == "a lost citizen")
+                    ObjectPooling.instance.TakeClient();
+                else
+                {
+                    Label text = CollectibleUIController.instance.keyCollectible.countText[0];
+                    (wrong, text.Text) = ((text, text.Text), "-1");
+                }
+            }
+        );
+
+        Assert.Equal(1, run.Code);
+        Assert.Contains(complaint, run.Errors);
     }
 
     /// <summary>

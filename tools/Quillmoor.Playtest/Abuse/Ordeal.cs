@@ -25,26 +25,50 @@ internal sealed class Ordeal(TextWriter log)
         game.Stepped += () => game.World.Saves.Writing.Wait();
         game.PlayUntil(() => IsInACity);
 
-        // The minutes are shared among the phases that the run plays, and the finished game if it gets there.
-        int stages = until is { } last
-            ? Chains.PhasesBetween(Stage.Current, last)
-            : Chains.PhasesBetween(Stage.Current, Chains.End) + 1;
-        while (!(until is { } goal && Stage.Current.HasReached(goal)) && !(Stage.IsGameFinished && Minutes >= minutes))
+        // What is left of the minutes is shared anew at every stage among the stages left: the phases up to the goal,
+        // and the finished game when there is no goal. So the share of a phase that a romp finishes by itself goes to
+        // the stages after it. What is left is counted from where the last stage was meant to end, so that a romp
+        // that runs over takes the time from the next stage alone, and the last ones are not starved.
+        double planned = 0;
+        while (StagesLeft(until) is var stages and > 0)
         {
             Stage stage = Stage.Current;
             Stage next = Stage.IsGameFinished ? stage : stage with { Phase = stage.Phase + 1 };
             log.WriteLine(FormattableString.Invariant($"{stage, -5} minutes={Minutes:0.0}"));
             game.Restart();
             game.PlayUntil(() => IsInACity);
-
-            for (double end = Minutes + minutes / stages; Minutes < end; Inspection.CheckAll(game))
-                Romp(game, monkey, Math.Min((end - Minutes) * 60, LongestRomp));
+            planned += (minutes - planned) / stages;
+            Turn(game, monkey, End);
 
             if (Stage.Current.City < stage.City)
                 TravelTo(game, stage.City);
             using var player = new Autoplayer(game);
             player.PlayTo(next.City, next.Phase);
+            if (next == stage)
+                return; // The finished game has had its turn.
         }
+
+        // A romp that reaches the goal by itself leaves no stage after it.
+        double End() => until is { } goal && Stage.Current.HasReached(goal) ? minutes : planned;
+    }
+
+    private static int StagesLeft(Stage? until) =>
+        until is { } goal
+            ? Chains.PhasesBetween(Stage.Current, goal)
+            : Chains.PhasesBetween(Stage.Current, Chains.End) + 1;
+
+    /// <summary>
+    /// Romps until the monkey's minutes come to the end, which is asked anew after each romp, with an inspection after
+    /// each. Every stage has a romp, however little is left for it.
+    /// </summary>
+    private void Turn(Playthrough game, Monkey monkey, Func<double> end)
+    {
+        const double LeastRomp = 1;
+        do
+        {
+            Romp(game, monkey, Math.Clamp((end() - Minutes) * 60, LeastRomp, LongestRomp));
+            Inspection.CheckAll(game);
+        } while (Minutes < end());
     }
 
     private static void TravelTo(Playthrough game, int city)

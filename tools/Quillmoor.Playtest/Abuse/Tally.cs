@@ -21,6 +21,8 @@ internal sealed class Tally
             .OfType<Widget>()
             .Where(widget => widget is Button or Slider { BlocksPresses: true });
 
+    public int this[string what] => counts.GetValueOrDefault(what);
+
     public void Add(string what) => counts[what] = counts.GetValueOrDefault(what) + 1;
 
     public int PressesOf(Widget control) => presses.GetValueOrDefault(control.Path);

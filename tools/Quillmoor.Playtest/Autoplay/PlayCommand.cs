@@ -17,6 +17,11 @@ internal static class PlayCommand
         };
         if (arguments.Text("data") is { } folder)
         {
+            // The saves there would be played in place of the arrival, or mixed with it.
+            if (arguments.Has("from") && Places.HoldsAnything(folder))
+                throw new UsageException(
+                    $"--data {folder} holds files already, and --from starts afresh: name an empty folder, or leave out --from to go on from its saves."
+                );
             Places.Folder("data", folder); // Last, so that a line refused for another reason makes no folder.
             options = options with { Folder = new DiskFolder(folder), Clock = new(DateTimeOffset.UtcNow) };
         }

@@ -26,7 +26,49 @@ internal static class BenchCommand
         using var window = GameWindow.Open();
         using var renderer = new Renderer(Quality.Affordable);
         long start = Stopwatch.GetTimestamp();
-        using Playthrough game = BusyCity.Open();
+        return Played(BusyCity.Open, game => Bench(game, start, crowd, picture, window, renderer));
+    }
+
+    /// <summary>
+    /// Opens the game, plays the bench on it and closes it. The faults of the game, in play or as it closes, are printed
+    /// one a line, and make the exit code 1. One met in play ends the bench before its figures, which would mean
+    /// nothing.
+    /// </summary>
+    internal static int Played(Func<Playthrough> open, Func<Playthrough, int> bench)
+    {
+        Playthrough? game = null;
+        int code = Faulted(() => bench(game = open()));
+        return game is null ? code : Math.Max(code, Faulted(() => Closed(game)));
+
+        static int Closed(Playthrough game)
+        {
+            game.Dispose();
+            return 0;
+        }
+    }
+
+    private static int Faulted(Func<int> run)
+    {
+        try
+        {
+            return run();
+        }
+        catch (PlaytestFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static int Bench(
+        Playthrough game,
+        long start,
+        int crowd,
+        string? picture,
+        GameWindow window,
+        Renderer renderer
+    )
+    {
         Console.WriteLine(
             FormattableString.Invariant($"{Gpu.Name}; first load, with compiling and modelling: {Since(start):0} ms")
         );

@@ -33,10 +33,12 @@ internal sealed class Arguments
 
     public string? Text(string name) => options.GetValueOrDefault(name);
 
-    public int Number(string name, int otherwise, int least = int.MinValue) =>
+    public int Number(string name, int otherwise, int least = int.MinValue, int most = int.MaxValue) =>
         Text(name) is not { } text ? otherwise
-        : Parse(name, text) is var number && number >= least ? number
-        : throw new UsageException($"--{name} takes a whole number of at least {least}, not {text}.");
+        : Parse(name, text) is var number && number < least
+            ? throw new UsageException($"--{name} takes a whole number of at least {least}, not {text}.")
+        : number > most ? throw new UsageException($"--{name} takes a whole number of at most {most}, not {text}.")
+        : number;
 
     /// <summary>
     /// The fewest frames a second at which the game plays every frame in full. Below it the game would lose time that
@@ -44,10 +46,16 @@ internal sealed class Arguments
     /// </summary>
     public static int LeastFps => (int)MathF.Ceiling(1 / Time.LongestFrame);
 
+    /// <summary>
+    /// The most frames a second: a frame of a millisecond, beyond what any screen shows. A whole game takes minutes at
+    /// it, and the time grows with the rate, so that a rate far above it would seem never to end.
+    /// </summary>
+    public const int MostFps = 1000;
+
     /// <summary>The seed, the frame rate and the city to start in, which play and monkey share.</summary>
     public PlaythroughOptions Playthrough(int fps)
     {
-        var options = new PlaythroughOptions { Seed = Number("seed", 1), Fps = Number("fps", fps, least: LeastFps) };
+        var options = new PlaythroughOptions { Seed = Number("seed", 1), Fps = Number("fps", fps, LeastFps, MostFps) };
         if (!Has("from"))
             return options;
         int city = City("from", 1);

@@ -18,6 +18,22 @@ internal static class Places
             }
         );
 
+    /// <summary>
+    /// Whether the path is a folder with anything in it. One that cannot be looked into is left to be refused as a place
+    /// that cannot be written.
+    /// </summary>
+    public static bool HoldsAnything(string path)
+    {
+        try
+        {
+            return Directory.Exists(path) && Directory.EnumerateFileSystemEntries(path).Any();
+        }
+        catch (Exception exception) when (DiskFolder.IsFileError(exception))
+        {
+            return false;
+        }
+    }
+
     /// <summary>Checks that the file can be written. One that is there already is left as it is.</summary>
     public static void File(string option, string path) =>
         Checked(

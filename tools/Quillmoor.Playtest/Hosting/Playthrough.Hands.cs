@@ -8,7 +8,7 @@ public sealed partial class Playthrough
     private readonly List<Vector3> route = [];
 
     /// <summary>Where the thumb goes down to work the stick: low in the middle, clear of the HUD.</summary>
-    private Vector2 ThumbRest => World.Input.ScreenSize * new Vector2(0.5f, 0.72f);
+    internal Vector2 ThumbRest => World.Input.ScreenSize * new Vector2(0.5f, 0.72f);
 
     public void Click(Vector2 pixel)
     {
@@ -82,7 +82,7 @@ public sealed partial class Playthrough
     public bool TryWalkTo(Vector3 point, float within, Func<bool>? giveUp = null)
     {
         const float ReplanInterval = 0.5f;
-        (double end, double nextPlan, int corner) = (Seconds + within, Seconds, 1);
+        (double end, double nextPlan, int corner, float stride) = (Seconds + within, Seconds, 1, 0);
         while (DistanceTo(point) > CloseEnough && Seconds < end && giveUp?.Invoke() != true)
         {
             if (Seconds >= nextPlan)
@@ -94,15 +94,47 @@ public sealed partial class Playthrough
             while (corner < route.Count - 1 && DistanceTo(route[corner]) < 2 * CloseEnough)
                 corner++;
 
-            // Easing off near the goal keeps a fast player from overshooting it on a long frame.
-            Vector3 heading = (route[corner] - PlayerController.Instance.Node.Position).Flat().Normalised();
-            Steer(heading * Math.Clamp(DistanceTo(point), 0.5f, 1));
+            // Easing off near the goal, and never stepping past the corner ahead, keeps a fast player from
+            // overshooting on a long frame. The stride is how far the last frame would have taken them at full stick.
+            Vector3 from = PlayerController.Instance.Node.Position;
+            float ease = Math.Clamp(DistanceTo(point), 0.5f, 1);
+            float reach = corner == route.Count - 1 ? CloseEnough : 2 * CloseEnough;
+            Vector3 stick = Stroke((route[corner] - from).Flat(), ease, stride, reach);
+            Steer(stick);
+            if (stick.Length() >= LeastStick)
+                stride = DistanceTo(from) / stick.Length();
         }
 
         bool hasArrived = DistanceTo(point) <= CloseEnough;
         LetGo();
         return hasArrived;
     }
+
+    /// <summary>
+    /// The stick for a frame toward a place <paramref name="offset"/> away, at most <paramref name="most"/>, as a
+    /// player who has seen a frame at full stick take them <paramref name="stride"/> eases it: never so far that the
+    /// step passes the place. A place nearer than the shortest step that the stick makes, and too near to be stepped
+    /// past into <paramref name="reach"/> of it, is come at from the side: a step to as far from it as that step, and
+    /// the next onto it.
+    /// </summary>
+    private static Vector3 Stroke(Vector3 offset, float most, float stride, float reach)
+    {
+        float distance = offset.Length();
+        Vector3 heading = offset.Normalised();
+        if (stride <= 0 || distance >= most * stride)
+            return heading * most;
+        float least = LeastStick;
+        if (distance >= least * stride)
+            return heading * (distance / stride);
+        float shortest = least * stride;
+        if (shortest - distance <= reach)
+            return heading * least;
+        float aside = MathF.Acos(distance / (2 * shortest)) * 180 / MathF.PI;
+        return Vector3.Transform(heading, Rotations.Yaw(aside)) * least;
+    }
+
+    /// <summary>A little more than the deflection that the player starts to walk at.</summary>
+    private static float LeastStick => MathF.Sqrt(PlayerController.Instance.allowPlayerRotation) + 0.05f;
 
     private static float DistanceTo(Vector3 point) =>
         Vector2.Distance(PlayerController.Instance.Node.Position.XZ(), point.XZ());

@@ -18,7 +18,6 @@ public sealed partial class Playthrough : IDisposable
     private readonly HashSet<Staged> staging = [];
     private Exception? firstException;
     private DesktopPlatform? platform;
-    private int restarts;
 
     private Playthrough(PlaythroughOptions options, Func<int, Node> buildScene, int firstScene)
     {
@@ -49,6 +48,12 @@ public sealed partial class Playthrough : IDisposable
     /// </summary>
     public double Seconds { get; private set; }
 
+    /// <summary>How many times the game has been quit and started again, kills among them.</summary>
+    public int Restarts { get; private set; }
+
+    /// <summary>How many of the restarts were kills, which gave the game no chance to save.</summary>
+    public int Kills { get; private set; }
+
     /// <summary>The warnings that the game logged and that were expected in its setting.</summary>
     public int ExpectedWarnings { get; private set; }
 
@@ -77,7 +82,7 @@ public sealed partial class Playthrough : IDisposable
     {
         World.Dispose();
         ThrowOnFault();
-        restarts++;
+        Restarts++;
         Start(prepare: null);
     }
 
@@ -92,6 +97,7 @@ public sealed partial class Playthrough : IDisposable
             World.Dispose();
             folder.IsReadOnly = false;
         }
+        Kills++;
         Restart();
     }
 
@@ -157,7 +163,7 @@ public sealed partial class Playthrough : IDisposable
             QuillmoorGame.Settings with
             {
                 BuildScene = buildScene,
-                Seed = Options.Seed + 1000 * restarts,
+                Seed = Options.Seed + 1000 * Restarts,
                 WallClock = Options.Clock,
                 SaveFolder = Options.Folder,
                 Platform = platform.Services,
