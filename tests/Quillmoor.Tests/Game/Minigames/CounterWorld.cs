@@ -3,13 +3,13 @@ namespace Quillmoor.Tests;
 /// <summary>A lawn with all four counters, played at a low frame rate, of which a test looks at one.</summary>
 public sealed class CounterWorld : IDisposable
 {
-    private readonly Dictionary<MiniGames, Counter> counters = [];
+    private Dictionary<MiniGames, Counter> counters = [];
     private readonly MiniGames which;
 
     public CounterWorld(MiniGames which, Facing facing = Facing.South, PlaythroughOptions? options = null)
     {
         this.which = which;
-        Game = Playthrough.InSandbox(city => Plan(city, facing), (options ?? new()) with { Fps = 20 });
+        Game = Playthrough.InSandbox(city => counters = Plan(city, facing), (options ?? new()) with { Fps = 20 });
         Game.Play(1);
     }
 
@@ -61,12 +61,16 @@ public sealed class CounterWorld : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private void Plan(CityBuilder city, Facing facing)
+    /// <summary>The four counters side by side, and the player a few steps from them.</summary>
+    public static Dictionary<MiniGames, Counter> Plan(CityBuilder city, Facing facing = Facing.South)
     {
         city.StartAt((-8, -8));
-        counters[MiniGames.IceCream] = city.IceCreamCounter((0, 0), facing);
-        counters[MiniGames.FC] = city.FishAndChipsCounter((12.3f, 0), facing);
-        counters[MiniGames.TvnBucks] = city.CoffeeBar((0, 12.5f), facing);
-        counters[MiniGames.Exchange] = city.ExchangeCounter((12, 12), facing);
+        return new()
+        {
+            [MiniGames.IceCream] = city.IceCreamCounter((0, 0), facing),
+            [MiniGames.FC] = city.FishAndChipsCounter((12.3f, 0), facing),
+            [MiniGames.TvnBucks] = city.CoffeeBar((0, 12.5f), facing),
+            [MiniGames.Exchange] = city.ExchangeCounter((12, 12), facing),
+        };
     }
 }
