@@ -30,9 +30,10 @@ public static class OwedLevelRewards
     {
         foreach (string key in (string[])[WindowsKey, BannersKey])
         {
-            int owed = Prefs.GetInt(key);
-            if (owed != Math.Clamp(owed, 0, Math.Max(levelsReached, 0)))
-                Prefs.SetInt(key, Math.Clamp(owed, 0, Math.Max(levelsReached, 0)));
+            int owed = Prefs.GetInt(key),
+                bounded = Math.Clamp(owed, 0, Math.Max(levelsReached, 0));
+            if (owed != bounded) // A store that owes nothing is not given the key.
+                Prefs.SetInt(key, bounded);
         }
     }
 
